@@ -1,0 +1,77 @@
+using Outcome = (byte[] Bytes, string? Error);
+
+namespace Kestrova.Platform.Web;
+
+/// <summary>Downloads in the background and hands the results over between frames. Call it from the game's thread only.</summary>
+public sealed class WebClient : IDisposable
+{
+    public const int DefaultSizeLimit = 8 * 1024 * 1024;
+
+    // Most runs never make a request, and should not pay for the HTTP stack.
+    readonly Lazy<HttpClient> http = new(() => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+    readonly List<(WebRequest Request, Task<Outcome> Download)> pending = [];
+
+    /// <summary>How long a request may take in all, its body included.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>How many requests are not done yet.</summary>
+    public int Pending => pending.Count;
+
+    /// <summary>Starts a download. Anything but an http or https address fails without touching the network.</summary>
+    public WebRequest Get(string url, int sizeLimit = DefaultSizeLimit)
+    {
+        var request = new WebRequest(url);
+        TimeSpan timeout = Timeout;
+        pending.Add((request, Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? Task.Run(() => Download(address, sizeLimit, timeout))
+            : Task.FromResult<Outcome>(([], $"\"{url}\" is not an http or https address."))));
+        return request;
+    }
+
+    /// <summary>Marks the requests whose downloads have ended as done. Called at the start of each frame.</summary>
+    public void Deliver()
+    {
+        for (int i = pending.Count - 1; i >= 0; i--)
+        {
+            var (request, download) = pending[i];
+            if (download.IsCompleted)
+            {
+                pending.RemoveAt(i);
+                request.Finish(download.Result.Bytes, download.Result.Error);
+            }
+        }
+    }
+
+    /// <summary>Blocks until the next <see cref="Deliver"/> will finish every request. For tests.</summary>
+    public void WaitForAll() => Task.WaitAll(pending.Select(entry => entry.Download));
+
+    /// <summary>Abandons the downloads under way.</summary>
+    public void Dispose()
+    {
+        if (http.IsValueCreated)
+        {
+            http.Value.Dispose();
+        }
+    }
+
+    async Task<Outcome> Download(Uri address, int sizeLimit, TimeSpan timeout)
+    {
+        using var deadline = new CancellationTokenSource(timeout);
+        try
+        {
+            using var response = await http.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (!response.IsSuccessStatusCode)
+            {
+                return ([], $"{(int)response.StatusCode} {response.ReasonPhrase}");
+            }
+
+            await response.Content.LoadIntoBufferAsync(sizeLimit, deadline.Token);
+            return (await response.Content.ReadAsByteArrayAsync(deadline.Token), null);
+        }
+        catch (Exception e)
+        {
+            // Whatever a server does, it may fail the request but never the frame.
+            return ([], deadline.IsCancellationRequested ? "The request timed out." : e.Message);
+        }
+    }
+}
