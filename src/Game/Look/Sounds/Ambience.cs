@@ -47,7 +47,7 @@ public static class Ambience
             .Add(noise.White(length).BandPass(1500, q: 0.6).LowPass(4000), 0.1)
             .Add(noise.White(length).BandPass(3900, q: 40), 0.16)
             .Add(Tones.Saw(length, _ => 93).LowPass(500), 0.05)
-            .Saturate(1.5).Splice(seconds);
+            .Saturate(1.5).HighPass(30).Splice(seconds);
 
         static double Blade(double time)
         {

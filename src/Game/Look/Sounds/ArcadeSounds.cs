@@ -47,7 +47,7 @@ public static class ArcadeSounds
 
     /// <summary>A bottle or a pane.</summary>
     public static readonly SoundClip Shatter = Effect("shatter", -18, n => n.Burst(0.03).HighPass(1800)
-        .Add(n.Knock(600, 0.01), 0.7).Add(n.Rattle(3300, 18, 0.5, decay: 0.035), 0.8).LowPass(13_000));
+        .Add(n.Knock(600, 0.01), 0.7).Add(n.Rattle(3300, 18, 0.5, decay: 0.035).Decay(0.25), 0.9).LowPass(13_000));
 
     /// <summary>A bullet on a steel plate.</summary>
     public static readonly SoundClip Clang = Effect("clang", -18, n => n.Metal(640, 0.14).Add(n.Clack(1300), 0.7));

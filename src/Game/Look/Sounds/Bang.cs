@@ -11,22 +11,23 @@ namespace Kestrova.Game.Look.Sounds;
 /// <param name="Tube">The hollow note of a wide, short barrel, from 0 to 1.</param>
 sealed record Bang(double Size, double Crack, double Tail, double Pitch = 1, double Smoke = 0, double Tube = 0)
 {
-    public double Decibels => BySize(-13, -7.5);
+    public double Decibels => BySize(-12.5, -7.5);
 
-    double ThumpHertz => BySize(105, 44) * Pitch;
+    double ThumpHertz => BySize(100, 48) * Pitch;
 
     public Signal Open(Noise noise)
     {
         Signal muzzle = Blast(noise).Gain(1 - (0.6 * Tube))
             .Add(Chest(noise), 0.75)
-            .Add(Tones.Thump(ThumpHertz, BySize(0.022, 0.085), drop: 3), BySize(0.5, 0.8))
+            .Add(Tones.Thump(ThumpHertz, BySize(0.02, 0.06), drop: 3), BySize(0.42, 0.55))
             .Add(Roar(noise), 0.45 * Smoke)
             .Add(Hollow(noise), 1.2 * Tube)
             .Saturate(BySize(2.6, 4))
             .Add(Snap(noise), 0.7 * Crack);
-        return muzzle.Echo(BySize(0.055, 0.11) / Pitch, 0.16, repeats: 2, hertz: 1700)
-            .Add(Rolling(noise), BySize(0.13, 0.3), at: 0.012)
-            .Saturate(1.2);
+        return muzzle.Shape(Envelopes.Glide(1, 0.7, 0.02))
+            .Echo(BySize(0.055, 0.11) / Pitch, 0.16, repeats: 2, hertz: 1700)
+            .Add(Rolling(noise), BySize(0.2, 0.36), at: 0.012)
+            .Saturate(1.1);
     }
 
     /// <summary>Through a silencer only a cough of gas is left, and the action is heard.</summary>
@@ -54,7 +55,7 @@ sealed record Bang(double Size, double Crack, double Tail, double Pitch = 1, dou
     /// <summary>The shot coming back off walls and hills, unevenly and ever duller.</summary>
     Signal Rolling(Noise noise) => noise.White(Tail)
         .LowPass(Envelopes.Glide(BySize(4200, 2800) * Pitch, BySize(600, 230), Tail / 6)).HighPass(BySize(150, 45))
-        .Shape(noise.Wander(17, 0.55, 1)).Decay(Tail / 4.2).FadeIn(0.03).FadeOut(Tail / 3).Normalize();
+        .Shape(noise.Wander(17, 0.55, 1)).Decay(Tail / 3.8).FadeIn(0.03).FadeOut(Tail / 3).Normalize();
 
     double BySize(double smallest, double largest) => double.Lerp(smallest, largest, Size);
 }

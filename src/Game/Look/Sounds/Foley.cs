@@ -104,6 +104,6 @@ public static class Foley
     public static Signal Boom(this Noise noise, double decay, double brightness) => noise.Burst(decay)
         .LowPass(Envelopes.Glide(brightness, 160, decay * 0.6)).Shape(noise.Wander(22, 0.45, 1)).Normalize()
         .Add(Tones.Thump(42, decay * 0.4), 0.7)
-        .Add(noise.Crackle(decay * 4, 260).BandPass(brightness * 0.7).Swell(0.15).Decay(decay * 1.5).Normalize(), 0.12)
+        .Add(noise.Crackle(decay * 4, 260).BandPass(brightness * 0.7).LowPass(brightness).Swell(0.15).Decay(decay * 1.5).Normalize(), 0.12)
         .Saturate(2.2).FadeIn(0.003);
 }

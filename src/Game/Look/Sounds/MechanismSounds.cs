@@ -85,14 +85,14 @@ public static class MechanismSounds
 
     // The rotary gun. The spin-up ends at the loop's speed, and the spin-down starts from it.
     public static readonly SoundClip MotorSpinUp = Recipe.OneShot("motor spin-up", Firm, n => Motor(n, 0.7, time => 1 - (0.9 * Math.Pow(1 - (time / 0.7), 2))));
-    public static readonly SoundClip MotorLoop = Recipe.Loop("motor loop", Firm - 1, n => Motor(n, 2.2, _ => 1).FadeIn(0.2).FadeOut(0.2).Wrap(2));
+    public static readonly SoundClip MotorLoop = Recipe.Loop("motor loop", Firm - 1, n => Motor(n, 2.02, _ => 1).FadeIn(0.02).FadeOut(0.02).Wrap(2));
     public static readonly SoundClip MotorSpinDown = Recipe.OneShot("motor spin-down", Firm, n => Motor(n, 1.4, Envelopes.Glide(1, 0.04, 0.5)).FadeIn(0.02).FadeOut(0.4));
 
     // What comes of a shot.
     public static readonly SoundClip Explosion = Recipe.OneShot("explosion", -9, n => n.Boom(0.36, 4500));
     public static readonly SoundClip DistantExplosion = Recipe.OneShot("distant explosion", -15, n => n.Boom(0.42, 900).FadeIn(0.015).Echo(0.31, 0.35, repeats: 2, hertz: 500));
     public static readonly SoundClip FlareHiss = Recipe.OneShot("flare hiss", Light, n => n.White(1.6).Add(n.Crackle(1.6, 300), 3)
-        .BandPass(Envelopes.Glide(4200, 1500, 0.7), q: 1.5).Shape(n.Wander(30, 0.6, 1)).Swell(0.06));
+        .BandPass(Envelopes.Glide(4200, 1500, 0.7), q: 1.5).LowPass(7000).Shape(n.Wander(30, 0.6, 1)).Swell(0.06));
 
     /// <summary>Every part is heard in the same small room.</summary>
     static SoundClip Part(string name, double decibels, Func<Noise, Signal> make) =>
@@ -134,7 +134,7 @@ public static class MechanismSounds
     static Signal Motor(Noise noise, double seconds, Func<double, double> speedAt)
     {
         double turns = 0;
-        Signal chatter = noise.White(seconds).BandPass(time => 700 + (1300 * speedAt(time)), q: 0.8)
+        Signal chatter = noise.White(seconds).BandPass(time => 700 + (1300 * speedAt(time)), q: 1.1).LowPass(4500)
             .Shape(time => 0.2 + Math.Exp(-7 * ((turns += 42 * speedAt(time) / Signal.Rate) % 1)));
         return Tones.Saw(seconds, time => 84 * speedAt(time)).LowPass(700).Gain(0.4)
             .Add(Tones.Saw(seconds, time => 630 * speedAt(time)).BandPass(1700).Shape(noise.Wander(35, 0.5, 1)), 0.2)
