@@ -1,0 +1,72 @@
+using System.Net.Sockets;
+using System.Text;
+using Kestrova.Platform.Web;
+using Xunit;
+
+namespace Kestrova.Tests.Web;
+
+public sealed class WebClientTests : IDisposable
+{
+    readonly TcpListener server = new(System.Net.IPAddress.Loopback, 0);
+    readonly WebClient client = new();
+
+    public WebClientTests() => server.Start();
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task A_download_arrives_only_when_it_is_delivered()
+    {
+        WebRequest request = client.Get($"http://{server.LocalEndpoint}/levels");
+        using TcpClient connection = await Answer("200 OK\r\nContent-Length: 8\r\n\r\n\uFEFFhello");
+        client.WaitForAll();
+        Assert.False(request.IsDone);
+
+        client.Deliver();
+        Assert.Equal((true, null, "hello", 0), (request.IsDone, request.Error, request.Text, client.Pending));
+    }
+
+    [Theory]
+    [InlineData("404 Not Found\r\nContent-Length: 4\r\n\r\noops", "404", 30)]
+    [InlineData("200 OK\r\nContent-Length: 9\r\n\r\nstall", "timed out", 2)]
+    [InlineData("200 OK\r\nContent-Length: 999\r\n\r\n", "13", 30)]
+    [InlineData("200 OK\r\n\r\nmore than the limit, and of no stated length", "13", 30)]
+    public async Task A_bad_answer_gives_an_error_and_no_body(string answer, string error, int timeoutSeconds)
+    {
+        client.Timeout = TimeSpan.FromSeconds(timeoutSeconds);
+        WebRequest request = client.Get($"http://{server.LocalEndpoint}/levels", sizeLimit: 13);
+        Task<TcpClient> connection = Answer(answer);
+        await Task.Run(client.WaitForAll);
+        client.Deliver();
+
+        Assert.Contains(error, request.Error, StringComparison.Ordinal);
+        Assert.Empty(request.Bytes);
+        if (connection.IsCompletedSuccessfully)
+        {
+            (await connection).Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/hostname")]
+    public void Only_web_addresses_are_fetched(string url)
+    {
+        WebRequest request = client.Get(url);
+        client.Deliver();
+        Assert.Contains("not an http", request.Error, StringComparison.Ordinal);
+    }
+
+    /// <summary>Answers one request and leaves its connection open.</summary>
+    async Task<TcpClient> Answer(string answer)
+    {
+        TcpClient connection = await server.AcceptTcpClientAsync();
+        await connection.GetStream().ReadAtLeastAsync(new byte[4096], 1);
+        await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes("HTTP/1.1 " + answer));
+        return connection;
+    }
+}
