@@ -1,0 +1,110 @@
+namespace Kestrova.Platform.Drawing;
+
+/// <summary>
+/// Keeps pictures as pixels, at about the sizes they are shown. A size that is missing is made in the background while the
+/// nearest one stands in; only a picture that has none at all holds up a frame.
+/// </summary>
+sealed class RasterCache(bool waitForSharp)
+{
+    const long BudgetBytes = 160 << 20;
+
+    /// <summary>A small picture is kept finer than it is shown, so that it stays crisp when turned or between two pixels.</summary>
+    const float Oversampling = 1.3f;
+    const float SmallPicturePixels = 500_000;
+
+    readonly Dictionary<PictureSource, List<Entry>> entries = [];
+    long frame;
+
+    /// <summary>Starts on a picture that will be shown later.</summary>
+    public void Prepare(PictureSource source, float pixelsPerUnit)
+    {
+        if (source is VectorSource && !entries.ContainsKey(source))
+        {
+            Begin(source, StepFor(source, pixelsPerUnit));
+        }
+    }
+
+    public Raster Get(PictureSource source, float pixelsPerUnit)
+    {
+        if (source is BitmapSource bitmap)
+        {
+            return bitmap.Raster;
+        }
+
+        int step = StepFor(source, pixelsPerUnit);
+        Entry? exact = null;
+        Entry? nearestReady = null;
+        bool busy = false;
+        foreach (Entry entry in SizesOf(source))
+        {
+            exact = entry.Step == step ? entry : exact;
+            busy |= !entry.Raster.IsValueCreated;
+            if (entry.Raster.IsValueCreated && (nearestReady is null || Math.Abs(entry.Step - step) < Math.Abs(nearestReady.Step - step)))
+            {
+                nearestReady = entry;
+            }
+        }
+
+        // While a picture grows or shrinks, one new size at a time is enough.
+        if (exact is null && (waitForSharp || !busy || nearestReady is null))
+        {
+            exact = Begin(source, step);
+        }
+
+        Entry chosen = (waitForSharp ? exact : nearestReady ?? exact)!;
+        chosen.LastUsed = frame;
+        return chosen.Raster.Value;
+    }
+
+    /// <summary>Now and then drops what has gone unused longest, if the budget is spent.</summary>
+    public void EndFrame()
+    {
+        if (++frame % 30 != 0 && !waitForSharp)
+        {
+            return;
+        }
+
+        long total = 0;
+        foreach (Entry entry in entries.Values.SelectMany(sizes => sizes).Where(e => e.Raster.IsValueCreated).OrderByDescending(e => e.LastUsed).ToList())
+        {
+            total += entry.Raster.Value.Image.Info.BytesSize64;
+            if (total > BudgetBytes && entry.LastUsed < frame - 1)
+            {
+                entry.Raster.Value.Image.Dispose();
+                if (entries[entry.Source].Remove(entry) && entries[entry.Source].Count == 0)
+                {
+                    entries.Remove(entry.Source);
+                }
+            }
+        }
+    }
+
+    /// <summary>Sizes come in quarter octaves; small pictures use every other one.</summary>
+    static int StepFor(PictureSource source, float pixelsPerUnit)
+    {
+        pixelsPerUnit = Math.Clamp(pixelsPerUnit, 1, 8192);
+        bool small = source.Bounds.Width * source.Bounds.Height * pixelsPerUnit * pixelsPerUnit < SmallPicturePixels;
+        return small ? 2 * (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Oversampling)) : (int)MathF.Ceiling(4 * MathF.Log2(pixelsPerUnit));
+    }
+
+    List<Entry> SizesOf(PictureSource source) => entries.TryGetValue(source, out List<Entry>? sizes) ? sizes : entries[source] = [];
+
+    Entry Begin(PictureSource source, int step)
+    {
+        var entry = new Entry(source, step) { LastUsed = frame };
+        SizesOf(source).Add(entry);
+        _ = Task.Run(() => entry.Raster.Value);
+        return entry;
+    }
+
+    sealed class Entry(PictureSource source, int step)
+    {
+        public PictureSource Source => source;
+
+        public int Step => step;
+
+        public Lazy<Raster> Raster { get; } = new(() => source.Rasterise(MathF.Pow(2, step / 4f)));
+
+        public long LastUsed { get; set; }
+    }
+}
