@@ -1,3 +1,4 @@
+using Kestrova.Game.Range;
 using Kestrova.Game.Services;
 
 namespace Kestrova.Game.App;
@@ -12,6 +13,7 @@ public static class Armory
         LoadingScenes.Splash,
 
         MainScene.Definition,
+        RangeScene.Definition,
     ];
 
     public static GameOptions Options { get; private set; } = new();
