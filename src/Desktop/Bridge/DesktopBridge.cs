@@ -40,7 +40,7 @@ public sealed class DesktopBridge : IBridge
                 overlay.ShowVideo(watched: () => ReportVideoWatched(text));
                 break;
             case BridgeMethod.ShowExitPanel:
-                Answer(BridgeReceiver.Ads, "NoExitPanelAd");
+                Answer(BridgeReceiver.Ads, nameof(Ads.NoExitPanelAd));
                 break;
             case BridgeMethod.Vibrate:
                 Feedback.Vibrate();
@@ -49,7 +49,7 @@ public sealed class DesktopBridge : IBridge
                 Feedback.Flash();
                 break;
             case BridgeMethod.RequestCameraPremission:
-                Answer(BridgeReceiver.MainMenu, "GivePremissionToCameraFromAS", "true");
+                Answer(BridgeReceiver.MainMenu, nameof(start_init.GivePremissionToCameraFromAS), "true");
                 Answer(BridgeReceiver.GunViewGlobals, "GivePremissionToCameraFromAS", "true");
                 break;
         }

@@ -1,5 +1,13 @@
 namespace Kestrova.Game.App;
 
+/// <summary>The groups of the main scene, to which each of its screens adds its objects.</summary>
+/// <param name="Camera">"Main Camera".</param>
+/// <param name="Init1">The menus' canvas. A panel added to it covers both menus.</param>
+/// <param name="InitMenu">Holds the menus' scripts; on and off together with the canvas.</param>
+/// <param name="InitMain">The gun view's group, off until a weapon is chosen.</param>
+/// <param name="InitMenuMain">The gun view's companion group, which comes on a moment earlier.</param>
+public sealed record MainGroups(Camera Camera, SceneObject Init1, SceneObject InitMenu, SceneObject InitMain, SceneObject InitMenuMain);
+
 /// <summary>Assembles the scene that holds the menus and the gun view.</summary>
 public static class MainScene
 {
@@ -9,9 +17,15 @@ public static class MainScene
 
     static void Build()
     {
-        new SceneObject("Main Camera") { LocalPosition = new(0, 0, -10) }.Add(new Camera());
-        SceneObject canvas = Canvas.Create("menu");
-        canvas.AddWall();
-        canvas.AddWordmark(Place.TopLeft(120, 140, 570, 160));
+        var groups = new MainGroups(
+            new SceneObject("Main Camera") { LocalPosition = new(0, 0, -10) }.Add(new Camera()),
+            Canvas.Create("Init1"),
+            new SceneObject("InitMenu"),
+            new SceneObject("InitMain") { Active = false },
+            new SceneObject("InitMenuMain") { Active = false });
+
+        MainMenu menu = MainMenuBuilder.Build(groups);
+
+        WeaponMenuBuilder.Build(groups, menu);
     }
 }

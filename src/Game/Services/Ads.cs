@@ -1,3 +1,5 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Game.Services;
 
 /// <summary>The ad requests of the menus, the gun view and the range. Its one object survives scene loads, to take the answers.</summary>
@@ -45,6 +47,9 @@ public sealed class Ads : Script
     public static void MoreGames() => Bridge.Call(BridgeMethod.MoreGames);
 
     public static void Rate() => Bridge.Call(BridgeMethod.Rate);
+
+    /// <summary>From the bridge: it has no exit dialog to show, so the menu shows its own.</summary>
+    public void NoExitPanelAd() => start_init.Instance?.PanelEXIT.Active = true;
 
     /// <summary>From the bridge: a rewarded video is ready.</summary>
     public void SetVideoTrue() => IHaveWW = true;
