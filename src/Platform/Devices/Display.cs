@@ -16,6 +16,9 @@ public static class Display
         set => Stage.Current.Orientation = value;
     }
 
+    /// <summary>The device is held a quarter turn from its natural way. Like a phone, it is naturally upright.</summary>
+    public static bool IsTurned => Orientation == Orientation.Landscape;
+
     public static Vector2 Size
     {
         get

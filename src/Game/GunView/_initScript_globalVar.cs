@@ -1,0 +1,69 @@
+using Kestrova.Game.Services;
+
+namespace Kestrova.Game.GunView;
+
+/// <summary>Gives the feedback of every shot, counts the shots, and holds the sign-in display that the leaderboard fills.</summary>
+public sealed class _initScript_globalVar : Script
+{
+    const string TotalKey = "ukupno_metaka";
+
+    public static _initScript_globalVar? instance;
+
+    /// <summary>"Rounds in all": the shots fired since the game was installed.</summary>
+    public static int ukupno_metaka;
+
+    /// <summary>The picture of a player who is not signed in.</summary>
+    public Picture? SpriteDefLeader;
+    public Sprite ImageForLeaderboard = null!;
+    public Label PlayerName = null!;
+
+    /// <summary>The first is on for a second after each switching on, the second from then on.</summary>
+    public SceneObject? settings1, settings2;
+
+    /// <summary>"Shot effects": counts a shot, and gives the vibration and the light that the player has asked for.</summary>
+    public static void a_PucajnEfekti()
+    {
+        ukupno_metaka++;
+        try
+        {
+            if (main_init.checkKontrole_b[0])
+            {
+                Bridge.Call(BridgeMethod.Vibrate);
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The shot's feedback failed: {failure.Message}");
+        }
+    }
+
+    public static void StoreTotal() => Device.Store.SetInt(TotalKey, ukupno_metaka);
+
+    protected override void Created()
+    {
+        if (instance.Exists())
+        {
+            Remove();
+        }
+        else
+        {
+            instance = this;
+        }
+    }
+
+    protected override void SwitchedOn()
+    {
+        ukupno_metaka = Device.Store.GetInt(TotalKey);
+        Start(HandOver());
+    }
+
+    protected override void SwitchedOff() => StoreTotal();
+
+    Sequence HandOver()
+    {
+        settings1?.Active = true;
+        yield return Wait.Seconds(1);
+        settings1?.Active = false;
+        settings2?.Active = true;
+    }
+}
