@@ -44,6 +44,10 @@ public sealed class Picture
     /// <summary>The same picture with its origin at this point, so that its object turns and scales about it.</summary>
     public Picture About(Vector2 pivot) => new(Source, Origin + pivot);
 
+    /// <summary>A part of a drawing, with pixels of its own: it stays sharp and small where a camera magnifies it.</summary>
+    public Picture Cropped(Box area) =>
+        Source is VectorSource drawing ? new(new VectorSource(() => drawing.Parts, area.Moved(Origin)), Origin) : this;
+
     /// <summary>The picture as a PNG file of this width.</summary>
     public byte[] ToPng(int width)
     {
