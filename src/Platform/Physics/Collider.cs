@@ -18,6 +18,9 @@ public sealed class Collider : Component
     /// <summary>A sensor reports what overlaps it, at each physics step, to the scripts of both objects.</summary>
     public bool IsSensor { get; set; }
 
+    /// <summary>Bodies cannot pass through it. It is part of the <see cref="Body"/> on or above its object, or else a wall.</summary>
+    public bool IsSolid { get; private set; }
+
     public bool TakesPointer { get; set; } = true;
 
     /// <summary>The pointer becomes a hand over it.</summary>
@@ -44,6 +47,13 @@ public sealed class Collider : Component
     public Collider AsSensor()
     {
         (IsSensor, TakesPointer) = (true, false);
+        return this;
+    }
+
+    /// <summary>Makes this a solid that the pointer passes through. A solid polygon has eight corners at most.</summary>
+    public Collider AsSolid()
+    {
+        (IsSolid, TakesPointer) = (true, false);
         return this;
     }
 

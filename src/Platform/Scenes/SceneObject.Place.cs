@@ -65,6 +65,13 @@ public sealed partial class SceneObject
 
     public Matrix3x2 ToWorld => ToParent * ParentToWorld;
 
+    /// <summary>The world's x, y and turn in one.</summary>
+    internal Vector3 Pose
+    {
+        get => new(ToWorld.Translation, WorldTurn);
+        set => (Position, WorldTurn) = (value with { Z = Position.Z }, value.Z);
+    }
+
     internal Matrix3x2 ToParent
     {
         get

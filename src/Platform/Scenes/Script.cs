@@ -42,6 +42,12 @@ public abstract class Script : Component
 
     protected internal virtual void OverlapEnded(Collider other) { }
 
+    /// <summary>
+    /// After a physics step in which a body struck a solid collider. The objects of both colliders and of their bodies are told;
+    /// <paramref name="normal"/> points away from the other, so it is up for a body that lands.
+    /// </summary>
+    protected internal virtual void Struck(Collider other, Vector2 normal) { }
+
     /// <summary>Runs the first step at once and the rest as its waits end. Switching the object off ends it.</summary>
     protected void Start(Sequence sequence) => Stage.Current.Scheduler.Start(this, sequence, null);
 

@@ -68,6 +68,8 @@ public sealed class Stage : IDisposable
 
     internal Overlaps Overlaps { get; } = new();
 
+    internal Dynamics Dynamics { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Canvas> Canvases { get; } = [];
@@ -245,11 +247,14 @@ public sealed class Stage : IDisposable
         {
             steppedUntil += Clock.StepLength;
             Input.BeginStep();
+            Dynamics.BeginStep();
             ForEachScript(static script => script.PhysicsStep());
+            Dynamics.Step(Overlaps.Colliders);
             Overlaps.Step();
             Input.EndStep();
         }
 
+        Dynamics.ShowAt((float)(Time - steppedUntil) / Clock.StepLength);
         Delta = frameDelta;
     }
 
