@@ -41,6 +41,13 @@ public sealed class Clip(string name, float length)
     public Clip Value(Func<float> read, Action<float> write, Ease ease, params (float Time, float Value)[] keys) =>
         Add(read, write, float.Lerp, ease, keys);
 
+    /// <summary>Takes a number from whatever it is when the clip starts to a target.</summary>
+    public Clip Toward(Func<float> read, Action<float> write, Ease ease, float target)
+    {
+        Tracks.Add(new OpenTrack(read, write, ease, target));
+        return this;
+    }
+
     /// <summary>Calls a method whenever playback passes this time, in either direction.</summary>
     public Clip At(float time, Action call)
     {

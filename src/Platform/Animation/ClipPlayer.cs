@@ -12,6 +12,9 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component, IAni
     /// <summary>The clip that starts whenever the player is switched on.</summary>
     public string? Opening { get; set; }
 
+    /// <summary>Switching off takes the objects to the end of their motion, instead of leaving them half way.</summary>
+    public bool Finishes { get; init; }
+
     /// <summary>Plays on whatever the time scale is, as menus must.</summary>
     public bool InRealTime { get; init; }
 
@@ -57,7 +60,15 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component, IAni
         }
     }
 
-    protected override void SwitchedOff() => Stop();
+    protected override void SwitchedOff()
+    {
+        if (Finishes)
+        {
+            head.Finish(backward: Speed < 0);
+        }
+
+        Stop();
+    }
 
     void Begin(string name, float speed, float? from, float fade)
     {

@@ -17,10 +17,14 @@ sealed class Playhead
     {
         (Clip, Time, fadeLength, faded, fresh) = (clip, time, fadeSeconds, 0, true);
         starts++;
-        if (fadeSeconds > 0)
-        {
-            clip.Tracks.ForEach(static track => track.Capture());
-        }
+        clip.Tracks.ForEach(static track => track.Capture());
+    }
+
+    /// <summary>Writes the end that the clip was heading for, without its events, and stops.</summary>
+    public void Finish(bool backward)
+    {
+        Clip?.Tracks.ForEach(track => track.Write(backward ? 0 : 1, 1));
+        Stop();
     }
 
     public void Stop()

@@ -13,6 +13,9 @@ public sealed class StateMachine(params IEnumerable<Clip> states) : Component, I
     /// <summary>The state that the machine enters when its object is switched on.</summary>
     public string? Opening { get; set; }
 
+    /// <summary>Switching off takes the objects to the end of their motion, instead of leaving them half way.</summary>
+    public bool Finishes { get; init; }
+
     /// <summary>Plays on whatever the time scale is, as menus must.</summary>
     public bool InRealTime { get; init; }
 
@@ -98,6 +101,11 @@ public sealed class StateMachine(params IEnumerable<Clip> states) : Component, I
 
     protected override void SwitchedOff()
     {
+        if (Finishes)
+        {
+            head.Finish(backward: Speed < 0);
+        }
+
         if (!Owner.IsActive)
         {
             State = null;

@@ -30,3 +30,13 @@ sealed class Track<T>(Func<T> read, Action<T> write, Func<T, T, float, T> mix, E
         return keys[^1].Value;
     }
 }
+
+/// <summary>A number that starts from wherever it is.</summary>
+sealed class OpenTrack(Func<float> read, Action<float> write, Ease ease, float target) : Track
+{
+    float start;
+
+    public override void Capture() => start = read();
+
+    public override void Write(float time, float weight) => write(float.Lerp(start, target, ease.Of(time)));
+}

@@ -1,0 +1,32 @@
+namespace Kestrova.Game.WeaponKit.Rigging;
+
+/// <summary>How a weapon moves in a shot.</summary>
+/// <param name="Kick">How far it is thrown back.</param>
+/// <param name="Climb">By how many degrees the muzzle rises.</param>
+/// <param name="Seconds">Until it rests again.</param>
+public sealed record Recoil(float Kick, float Climb, float Seconds)
+{
+    /// <summary>Held against a shoulder. Strength 1 is an assault rifle.</summary>
+    public static Recoil Shouldered(float strength = 1) => new(0.42f * strength, 2.2f * strength, 0.16f + (0.08f * strength));
+
+    /// <summary>Held in the hand, where the muzzle flips. Strength 1 is a service pistol.</summary>
+    public static Recoil InHand(float strength = 1) => new(0.55f * strength, 11 * strength, 0.24f + (0.12f * strength));
+
+    /// <summary>The kick comes first and the climb follows it; no two shots climb quite alike.</summary>
+    internal Clip Clip(string name, SceneObject weapon, Vector2 grip)
+    {
+        float kick = 0, climb = 0, luck = 1;
+        return new Clip(name, Seconds)
+            .At(0, () => luck = Dice.Between(0.8f, 1.2f))
+            .Value(() => kick, value => kick = value, Ease.Smooth, (0, 0.25f), (0.1f, 1), (0.7f, -0.06f), (1, 0))
+            .Value(() => climb, Place, Ease.Smooth, (0, 0.1f), (0.2f, 1), (0.75f, -0.07f), (1, 0));
+
+        void Place(float value)
+        {
+            climb = value;
+            weapon.Turn = Climb * climb * luck;
+            Vector2 turnedGrip = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(weapon.Turn)));
+            weapon.LocalPosition = new(grip - turnedGrip - new Vector2(Kick * kick, 0), weapon.LocalPosition.Z);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Kestrova.Game.Look.Effects;
+
+namespace Kestrova.Game.WeaponKit.Rigging;
+
+/// <summary>Puts the effects of a shot at a drawing's anchors, under the names that a weapon's scripts look for.</summary>
+public static class RigEffects
+{
+    /// <summary>A flash for <see cref="WeaponPart.PlayEffect"/>. Size 1 is an assault rifle's.</summary>
+    public static SceneObject AddFlash(this WeaponRig rig, string name, float size = 1, string anchor = "muzzle")
+    {
+        SceneObject flash = MuzzleFlash.AddTo(rig.At(anchor, name));
+        flash.Scale = size;
+        return flash;
+    }
+
+    /// <summary>Particles for <see cref="WeaponPart.Emit"/> or, if the style has a burst or a stream, for <see cref="WeaponPart.PlayEffect"/>.</summary>
+    public static SceneObject AddParticles(this WeaponRig rig, string name, string anchor, ParticleStyle style) =>
+        rig.At(anchor, name).With(new Emitter(style)).With(new Effect());
+
+    public static SceneObject AddCases(this WeaponRig rig, string name, Cartridge cartridge) =>
+        rig.AddParticles(name, "port", cartridge.Cases(rig.RoundLength()));
+
+    public static SceneObject AddLiveRounds(this WeaponRig rig, string name, Cartridge cartridge) =>
+        rig.AddParticles(name, "port", cartridge.Rounds(rig.RoundLength()));
+
+    public static SceneObject AddLinks(this WeaponRig rig, string name) => rig.AddParticles(name, "links", Cartridge.Links(rig.RoundLength()));
+
+    /// <summary>What flies out is as large as the round that the drawing shows.</summary>
+    public static float RoundLength(this WeaponRig rig) =>
+        (rig.Art.TryLayer("chambered-round") ?? rig.Art.TryLayer("loose-round")) is { } round ? round.Picture.Bounds.Width : 0.8f;
+}

@@ -1,0 +1,89 @@
+using Kestrova.Game.GunView;
+using Kestrova.Game.Look.Effects;
+
+namespace Kestrova.Game.WeaponKit.Rigging;
+
+/// <summary>A script on a part of a weapon, with what such scripts have in common.</summary>
+public abstract class WeaponPart : Script
+{
+    Vector2 firstPressPos;
+
+    /// <summary>The primary fire input is held.</summary>
+    protected static bool FireHeld => Pointer.Held || Keys.Fire.Held;
+
+    /// <summary>The part's own sound source.</summary>
+    protected SoundSource Audio => field ??= Owner.Get<SoundSource>();
+
+    protected ClipPlayer Clips => field ??= Owner.Get<ClipPlayer>();
+
+    protected StateMachine States => field ??= Owner.Get<StateMachine>();
+
+    protected PitchRule Pitch => field ??= new();
+
+    /// <summary>The weapon's "MasterParent".</summary>
+    protected SceneObject Master => field ??= MasterAbove(Owner);
+
+    /// <summary>Sets the angle that the weapon leans to, and the fraction of the way that it turns in each frame.</summary>
+    protected static void Tilt(float degrees, float factor) => (shakeRotate.rotate, shakeRotate.rotateFloat) = (degrees, factor);
+
+    /// <summary>Counts the shot, and gives its vibration and light.</summary>
+    protected static void ShotFeedback() => _initScript_globalVar.a_PucajnEfekti();
+
+    /// <summary>Asks for an interstitial once four loads have been fired, and starts the count again.</summary>
+    protected static void PaceAds(ref int shots, int capacity)
+    {
+        const int LoadsBetweenAds = 4;
+        if (shots >= LoadsBetweenAds * capacity)
+        {
+            main_init.SarzerReklama();
+            shots = 0;
+        }
+    }
+
+    /// <summary>
+    /// Puts the class's statics to their start values. It runs when the weapon is made and again when it is destroyed,
+    /// so that nothing is left over for the next weapon, which may read them without having this part.
+    /// </summary>
+    protected virtual void ResetStatics() { }
+
+    protected sealed override void Created() => ResetStatics();
+
+    protected sealed override void Destroyed() => ResetStatics();
+
+    /// <summary>An object of this weapon, active or not.</summary>
+    protected SceneObject Find(string name) => Master.Child(name);
+
+    protected T Find<T>(string name) where T : class => Find(name).Get<T>();
+
+    protected SceneObject? TryFind(string name) => Master.TryChild(name);
+
+    protected void Show(string sprite, bool shown) => Find<Sprite>(sprite).Enabled = shown;
+
+    protected void Emit(string emitter, int count = 1) => Find<Emitter>(emitter).Emit(count);
+
+    protected void PlayEffect(string effect) => Find<Effect>(effect).Play();
+
+    /// <summary>Plays a clip of "MasterParent" from its start.</summary>
+    protected void PlayRecoil(string clip, float speed = 1) => Master.Get<ClipPlayer>().Play(clip, speed, from: 0);
+
+    /// <summary>Sets the source's volume, which then stays, and plays a sound on it.</summary>
+    protected void PlayAtVolume(SoundClip sound, float volume)
+    {
+        Audio.Volume = volume;
+        Audio.PlayOnce(sound);
+    }
+
+    /// <summary>Plays the source's own sound at a pitch, which then stays.</summary>
+    protected void PlayAtPitch(float pitch)
+    {
+        Audio.Pitch = pitch;
+        Audio.Play();
+    }
+
+    protected void BeginSwipe() => firstPressPos = Pointer.Position;
+
+    /// <summary>The way from <see cref="BeginSwipe"/> to the pointer.</summary>
+    protected Swipe EndSwipe() => new((Pointer.Position - firstPressPos).Unit());
+
+    static SceneObject MasterAbove(SceneObject item) => item.Name == WeaponRig.MasterName || item.Parent is null ? item : MasterAbove(item.Parent);
+}
