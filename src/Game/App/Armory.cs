@@ -1,3 +1,4 @@
+using Kestrova.Game.MiniGames;
 using Kestrova.Game.Range;
 using Kestrova.Game.Services;
 
@@ -13,6 +14,7 @@ public static class Armory
         LoadingScenes.Splash,
 
         MainScene.Definition,
+        .. Arcade.Games.Select(game => game.Definition),
         RangeScene.Definition,
     ];
 

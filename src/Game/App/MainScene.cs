@@ -1,3 +1,5 @@
+using Kestrova.Game.MiniGames.Menu;
+
 namespace Kestrova.Game.App;
 
 /// <summary>The groups of the main scene, to which each of its screens adds its objects.</summary>
@@ -27,5 +29,6 @@ public static class MainScene
         MainMenu menu = MainMenuBuilder.Build(groups);
 
         WeaponMenuBuilder.Build(groups, menu);
+        MiniGamesPanel.Build(groups, menu);
     }
 }
