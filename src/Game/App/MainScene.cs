@@ -15,7 +15,10 @@ public static class MainScene
 {
     public const string Name = "main";
 
-    public static SceneDefinition Definition => new(SceneIndex.Main, Name, Build) { Artwork = ["ui/workshop", "ui/icons", "weapons/kalash"] };
+    public static SceneDefinition Definition => new(SceneIndex.Main, Name, Build)
+    {
+        Artwork = ["ui/workshop", "ui/icons", "ui/bench", "weapons/kalash", "ui/options"],
+    };
 
     static void Build()
     {

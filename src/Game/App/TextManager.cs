@@ -72,4 +72,13 @@ public static class Localising
         label.Owner.Add(new tx_LOC { STRING = label.Text });
         return label;
     }
+
+    /// <summary>Localises every label that the object holds so far.</summary>
+    public static void LocaliseLabels(this SceneObject root)
+    {
+        foreach (Label label in root.GetAll<Label>().ToArray())
+        {
+            label.Localised();
+        }
+    }
 }

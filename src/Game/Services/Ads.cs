@@ -49,7 +49,7 @@ public sealed class Ads : Script
     public static void Rate() => Bridge.Call(BridgeMethod.Rate);
 
     /// <summary>From the bridge: it has no exit dialog to show, so the menu shows its own.</summary>
-    public void NoExitPanelAd() => start_init.Instance?.PanelEXIT.Active = true;
+    public void NoExitPanelAd() => start_init.Instance?.OfferExit();
 
     /// <summary>From the bridge: a rewarded video is ready.</summary>
     public void SetVideoTrue() => IHaveWW = true;

@@ -10,8 +10,20 @@ public sealed partial class start_init
     /// <summary>Has the back key switch this panel off and then run <paramref name="closed"/>. One press closes all such panels.</summary>
     public void CloseWithBackKey(SceneObject panel, Action? closed = null) => overlays.Add((panel, closed));
 
-    /// <summary>What follows the closing of the exit panel.</summary>
-    public static void StayInGame() => ShowBanner();
+    /// <summary>Opens the exit panel, with its native ad.</summary>
+    public void OfferExit()
+    {
+        PanelEXIT.Active = true;
+        NativeADControl.ShowExitPanelNativeAD();
+    }
+
+    /// <summary>Closes the exit panel.</summary>
+    public void StayInGame()
+    {
+        PanelEXIT.Active = false;
+        NativeADControl.HideExitPanelNativeAD();
+        ShowBanner();
+    }
 
     protected override void EveryFrame()
     {

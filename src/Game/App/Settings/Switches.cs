@@ -38,6 +38,9 @@ public static class StoredKeys
     /// <summary>The weapon menu's position.</summary>
     public const string MenuPosition = "menu_pozicija";
 
+    /// <summary>"Rounds in all": the shots ever fired in the gun view.</summary>
+    public const string TotalShots = "ukupno_metaka";
+
     /// <summary>The player's own name for a weapon, with one space in front.</summary>
     public static string WeaponName(int row) => FormattableString.Invariant($"VirPozAr{row}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Services;
 
@@ -11,6 +13,10 @@ public sealed partial class start_init : Script
     const float MusicDelay = 2.5f;
     const float VideoDelay = 1.3f;
     const float BannerDelay = 0.33f;
+
+    /// <summary>Returns to the menu count toward an interstitial only below this position of the weapon menu.</summary>
+    const int FirstUncountedPosition = 28;
+    const int ReturnsPerInterstitial = 3;
 
     public static start_init? Instance;
 
@@ -28,8 +34,12 @@ public sealed partial class start_init : Script
     /// <summary>"Video played": the intro has been started since the scene was loaded.</summary>
     bool pustenVideo;
 
+    /// <summary>The returns to the menu since its last interstitial.</summary>
+    int P;
+
     SoundSource Speaker => Owner.Get<SoundSource>();
 
+    /// <summary>Goes to the shooting range.</summary>
     public static void LoadMiniGames() => Scene.Load("5.Precision");
 
     public static void exitApp() => Device.Quit();
@@ -54,15 +64,25 @@ public sealed partial class start_init : Script
 
     public void playLong() => Speaker.PlayOnce(InterfaceSounds.Open);
 
+    /// <summary>Opens one of the menu's panels.</summary>
+    public void Open(SceneObject panel)
+    {
+        panel.Active = true;
+        playLong();
+    }
+
     /// <summary>Plays the intro, once per load of the scene.</summary>
     public void playVideo()
     {
         if (!pustenVideo && PanelMiniGames is not { Active: true })
         {
             pustenVideo = true;
-            Video.Play(IntroClip, from: 0);
+            pustiVideoBACK();
         }
     }
+
+    /// <summary>"Play the video again", unless it still plays.</summary>
+    public void pustiVideoBACK() => Video.Play(IntroClip);
 
     protected override void Created()
     {
@@ -80,16 +100,64 @@ public sealed partial class start_init : Script
 
     protected override void SwitchedOn()
     {
+        After(1, InitGPGames);
+        UndoGunViewCamera();
         Start(CheckMusic());
+        CountReturn();
         Start(RequestBanner());
+        PostShotCount();
     }
 
     protected override void FirstFrame()
     {
-        Clock.Scale = 1;
+        (P, Clock.Scale) = (0, 1);
         save_load_GlobalSettings.cold_Init();
+        Panel_Main_Menu2.PreparePictures();
         After(VideoDelay, playVideo);
         Start(CheckMusic());
+    }
+
+    /// <summary>Prepares the games service, and shows who is signed in.</summary>
+    static void InitGPGames()
+    {
+        Scene.TryFind(BridgeReceiver.LeaderBoard)?.Get<LeaderBoard>().SendImagePath();
+        _initScript_globalVar.instance?.PlayerName?.Text = TextManager.GetText(Device.Store.GetString("PlayerName", "SIGN IN"));
+    }
+
+    /// <summary>Takes away the gun view's background and its mirroring.</summary>
+    static void UndoGunViewCamera()
+    {
+        if (Camera.Main.Owner.Children is [var background, ..])
+        {
+            background.TryGet<Sprite>()?.Picture = null;
+        }
+
+        (mirror.mir, mirror.mirorBool) = (1, false);
+    }
+
+    static void PostShotCount()
+    {
+        // The menu may come on before the count has been loaded, and must not lose it then.
+        int shots = Math.Max(_initScript_globalVar.ukupno_metaka, Device.Store.GetInt(StoredKeys.TotalShots));
+        if (LeaderBoard.Login)
+        {
+            Log.Line("Player logged in");
+            LeaderBoard.AddScore(shots.ToString(CultureInfo.InvariantCulture), LeaderBoard.ShotsBoard);
+        }
+
+        Device.Store.SetInt(StoredKeys.TotalShots, shots);
+    }
+
+    void CountReturn()
+    {
+        if (Panel_Main_Menu2.pozicija < FirstUncountedPosition && ++P >= ReturnsPerInterstitial)
+        {
+            P = 0;
+            if (main_init.advOnStart)
+            {
+                Ads.ShowInterstitial();
+            }
+        }
     }
 
     static Sequence RequestBanner()

@@ -1,0 +1,27 @@
+using Kestrova.Game.GunView;
+
+namespace Kestrova.Game.App;
+
+/// <summary>The weapon menu's picture, name and description of one weapon row.</summary>
+/// <param name="pictures">The picture and its shadow.</param>
+/// <param name="slides">Has the clips <see cref="FromRight"/> and <see cref="FromLeft"/>.</param>
+public sealed class WeaponCard(Sprite[] pictures, Label name, Label description, ClipPlayer slides)
+{
+    public const string FromRight = "from right";
+    public const string FromLeft = "from left";
+
+    public void Show(int row)
+    {
+        (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], main_init.oruzja_opis[row, 1]);
+        Picture? picture = WeaponTable.Rows[row].ArtworkName is { } drawing ? Artwork.Load(drawing).Whole : null;
+        Array.ForEach(pictures, sprite => sprite.Picture = picture);
+    }
+
+    public void SlideIn(int side) => slides.Play(side > 0 ? FromRight : FromLeft, from: 0);
+}
+
+/// <summary>Reports the end of every press that began on its object, so that a swipe may end anywhere.</summary>
+public sealed class StrokeEnd(Action ended) : Script
+{
+    protected override void Released() => ended();
+}
