@@ -14,13 +14,15 @@ public sealed class CommandLine
     readonly Option<ModelSet> models = new("--models") { Description = "The scripts for weapons that have two sets", HelpName = "kit|families" };
     readonly Option<string> levelServer = Address("--level-server", "The server of the range's level file [default: none; the built-in file]");
     readonly Option<string> promoServer = Address("--promo-server", "The server of the promotion pictures [default: none]");
-    readonly Option<string> storeUrl = Address("--store-url", "The page that store links open [default: none]");
+    readonly Option<string> storeUrl = Address("--store-url", "The web shop that store links open [default: none]");
+    readonly Option<string> socialUrl = Address("--social-url", "The studio's social-media page [default: none]");
+    readonly Option<string> adInfoUrl = Address("--ad-info-url", "The page that explains the ads [default: none]");
     readonly Option<int?> frames = new("--frames") { Hidden = true };
     readonly RootCommand command;
 
     CommandLine() => command = new($"{Armory.Title}: firearms to work part by part, a shooting range and six arcade games.")
     {
-        screen, data, seed, ads, models, levelServer, promoServer, storeUrl, frames,
+        screen, data, seed, ads, models, levelServer, promoServer, storeUrl, socialUrl, adInfoUrl, frames,
     };
 
     /// <summary>Runs the program with its options, or prints what is wrong and the usage. Returns the exit code.</summary>
@@ -76,13 +78,15 @@ public sealed class CommandLine
         Data = result.GetValue(data) is { Length: > 0 } folder ? folder : UsersDataFolder(),
         Seed = result.GetValue(seed),
         Ads = result.GetValue(ads),
-        StoreUrl = result.GetValue(storeUrl) ?? "",
         Frames = result.GetValue(frames),
         Game = new()
         {
             Models = result.GetValue(models),
             LevelServer = result.GetValue(levelServer) ?? "",
             PromoServer = result.GetValue(promoServer) ?? "",
+            StoreUrl = result.GetValue(storeUrl) ?? "",
+            SocialUrl = result.GetValue(socialUrl) ?? "",
+            AdInfoUrl = result.GetValue(adInfoUrl) ?? "",
         },
     };
 }

@@ -20,9 +20,6 @@ public sealed record Options
 
     public AdMode Ads { get; init; }
 
-    /// <summary>The page that store links lead to; empty when there is none.</summary>
-    public string StoreUrl { get; init; } = "";
-
     /// <summary>Quits after drawing this many frames; for measuring the start.</summary>
     public int? Frames { get; init; }
 

@@ -17,4 +17,13 @@ public sealed record GameOptions
 
     /// <summary>Where the house banners and promo pictures lie.</summary>
     public string PromoServer { get; init; } = "";
+
+    /// <summary>The web shop that store links lead to.</summary>
+    public string StoreUrl { get; init; } = "";
+
+    /// <summary>The studio's social-media page.</summary>
+    public string SocialUrl { get; init; } = "";
+
+    /// <summary>The page that explains the ads.</summary>
+    public string AdInfoUrl { get; init; } = "";
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kestrova.Game.App;
+using Kestrova.Game.GunView;
 
 namespace Kestrova.Game.Services;
 
@@ -9,6 +11,8 @@ public sealed class LeaderBoard : Script
     public const int ShotsBoard = 0;
     public const int RangeBoard = 1;
 
+    const string SignInText = "SIGN IN";
+    const string NameKey = "PlayerName";
     const string SignedInKey = "LogInLeader";
     const string IconFolder = "UserIcon";
 
@@ -17,6 +21,8 @@ public sealed class LeaderBoard : Script
 
     /// <summary>The folder into which the bridge writes the player's icon.</summary>
     public static string iconPath = "";
+
+    static _initScript_globalVar Globals => _initScript_globalVar.instance!;
 
     /// <summary>Signs in or, when already signed in, out: one button does both.</summary>
     public static void LogIn() => Bridge.Call(Login ? BridgeMethod.LogOut : BridgeMethod.LogIn);
@@ -30,10 +36,42 @@ public sealed class LeaderBoard : Script
     /// <summary>Tells the bridge where to put the player's icon.</summary>
     public void SendImagePath(string _ = "")
     {
-        iconPath = $"{Device.Data.Path}/{IconFolder}";
-        Device.Data.CreateFolder(IconFolder);
+        iconPath = BridgePictures.MakeFolder(IconFolder);
         Bridge.Call(BridgeMethod.SetIconPath, iconPath);
     }
 
+    /// <summary>From the bridge: the player is signed in.</summary>
+    public void IsLogIn(string name)
+    {
+        Remember(signedIn: true, name);
+        Globals.PlayerName.Text = name;
+    }
+
+    /// <summary>From the bridge: the player is signed out.</summary>
+    public void LogOut(string text)
+    {
+        Log.Line("LofOut :  " + text);
+        Remember(signedIn: false, SignInText);
+        Globals.PlayerName.Text = TextManager.GetText(SignInText);
+        Globals.ImageForLeaderboard.Picture = Globals.SpriteDefLeader;
+    }
+
+    /// <summary>From the bridge: it has written the player's icon under this name.</summary>
+    public void UpdatePic(string name)
+    {
+        if (BridgePictures.Read(iconPath, name + ".png") is { } icon)
+        {
+            Globals.ImageForLeaderboard.Picture = icon;
+        }
+    }
+
     protected override void SwitchedOn() => Login = Device.Store.GetInt(SignedInKey) != 0;
+
+    static void Remember(bool signedIn, string name)
+    {
+        Login = signedIn;
+        Device.Store.SetInt(SignedInKey, signedIn ? 1 : 0);
+        Device.Store.SetString(NameKey, name);
+        Device.Store.Save();
+    }
 }

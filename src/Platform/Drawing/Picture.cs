@@ -48,10 +48,10 @@ public sealed class Picture
     public Picture Cropped(Box area) =>
         Source is VectorSource drawing ? new(new VectorSource(() => drawing.Parts, area.Moved(Origin)), Origin) : this;
 
-    /// <summary>The picture as a PNG file of this width.</summary>
-    public byte[] ToPng(int width)
+    /// <summary>The picture as a PNG file. A drawing can be given a width; a bitmap keeps its own.</summary>
+    public byte[] ToPng(int? width = null)
     {
-        Raster raster = Source.Rasterise(width / Bounds.Width);
+        Raster raster = Source.Rasterise(width / Bounds.Width ?? FileUnits);
         using SKData png = raster.Image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

@@ -47,4 +47,9 @@ public static class Placing
     /// <summary>Makes a child with a frame.</summary>
     public static SceneObject AddChild(this SceneObject parent, string name, Place place) =>
         parent.AddChild(name, place.Position).With(new Frame { Anchor = place.Anchor, Size = place.Size, Stretch = place.Stretch });
+
+    /// <summary>Gives a framed object another place.</summary>
+    public static void MoveTo(this SceneObject item, Place place) =>
+        (item.X, item.Y, item.Frame!.Anchor, item.Frame.Size, item.Frame.Stretch) =
+        (place.Position.X, place.Position.Y, place.Anchor, place.Size, place.Stretch);
 }

@@ -1,22 +1,93 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Game.Services;
 
 /// <summary>Asks the bridge for a native ad once per run, keeps its texts and picture, and shows and hides the three units.</summary>
 public sealed class NativeADControl : Script
 {
+    /// <summary>The file that the bridge writes the ad's picture to.</summary>
+    public const string PictureFile = "mainImageNativeAd.png";
+
+    /// <summary>Stands between the headline, the body and the call to action.</summary>
+    public const char Separator = '*';
+
+    const string Folder = "NativeAds";
+
     public static NativeADUnit? weaponsMenuAd, interstPanelAd, exitPanelAd;
 
-    public static SceneObject ShowWeaponMenuNativeAD() => weaponsMenuAd!.Owner;
+    /// <summary>The loaded ad's picture.</summary>
+    public static Picture? nativeAdTexture;
 
-    public static void ShowInterstitialNativeAD() { }
+    /// <summary>The loaded ad's texts; empty while there is none.</summary>
+    public static string headlineContent = "", bodyContent = "", callToActionContent = "";
 
-    public static void ShowExitPanelNativeAD() { }
+    /// <summary>The run's first ad has been asked for.</summary>
+    static bool isInited;
 
-    public static void HideWeaponNativeAD() { }
+    string nativeAdsPath = "";
 
-    public static void HideInterstitialNativeAD() { }
+    /// <summary>An ad whose texts could not be read does not count.</summary>
+    public static bool IsNativeAdLoaded() => Bridge.Ask(BridgeMethod.IsNativeAdLoaded) && headlineContent != "";
 
-    public static void HideExitPanelNativeAD() { }
+    public static SceneObject ShowWeaponMenuNativeAD()
+    {
+        weaponsMenuAd!.ShowAd();
+        return weaponsMenuAd.Owner;
+    }
+
+    public static void ShowInterstitialNativeAD() => interstPanelAd?.ShowAd();
+
+    public static void ShowExitPanelNativeAD() => exitPanelAd?.ShowAd();
+
+    public static void HideWeaponNativeAD() => weaponsMenuAd?.DeactivateAd();
+
+    public static void HideInterstitialNativeAD() => interstPanelAd?.DeactivateAd();
+
+    public static void HideExitPanelNativeAD() => exitPanelAd?.DeactivateAd();
+
+    /// <summary>Opens the loaded ad, which uses it up.</summary>
+    public static void ClickOnNativeAd()
+    {
+        Bridge.Call(BridgeMethod.prikaziNativeP);
+        HideWeaponNativeAD();
+        HideInterstitialNativeAD();
+        HideExitPanelNativeAD();
+    }
+
+    public static void PopulateAdOnRequest(Sprite image, Label headline, Label body, Label action) =>
+        (image.Picture, headline.Text, body.Text, action.Text) = (nativeAdTexture, headlineContent, bodyContent, callToActionContent);
+
+    public static void AdInfo() => Device.OpenLink(Armory.Options.AdInfoUrl);
+
+    public void RefreshAd() => Bridge.Call(BridgeMethod.refresh_Native_AdMob);
+
+    public void DeleteNativeAdContentFromMemory() => Bridge.Call(BridgeMethod.DeleteNativeAdsContent);
+
+    /// <summary>From the bridge: the folder in which it puts the ad's picture.</summary>
+    public void SetNativeAdsPath(string folder) => nativeAdsPath = folder;
+
+    /// <summary>From the bridge: an ad is loaded, and these are its three texts.</summary>
+    public void GetNativeAdContent(string content)
+    {
+        if (content.Split(Separator, StringSplitOptions.RemoveEmptyEntries) is not [var headline, var body, var action, ..])
+        {
+            Log.Warning($"Ignored a native ad of fewer than three parts: {content}");
+            headlineContent = bodyContent = callToActionContent = "";
+            return;
+        }
+
+        (headlineContent, bodyContent, callToActionContent) = (headline, body, action);
+        nativeAdTexture = BridgePictures.Read(nativeAdsPath, PictureFile) ?? nativeAdTexture;
+    }
+
+    protected override void Created()
+    {
+        nativeAdsPath = BridgePictures.MakeFolder(Folder);
+        Bridge.Call(BridgeMethod.SetNativeAdsPath, nativeAdsPath);
+        if (!isInited)
+        {
+            isInited = true;
+            RefreshAd();
+        }
+    }
 }
-
-/// <summary>Shows the loaded native ad or, without one, a house ad.</summary>
-public sealed class NativeADUnit : Script;

@@ -1,0 +1,12 @@
+namespace Kestrova.Game.Services;
+
+/// <summary>The three words from which the promotion server names a banner's files.</summary>
+public sealed record PromoFiles(string PACKAGE_NAME, string SIZE, string MARKET_NAME)
+{
+    public string LinkText(string location) => $"{Stem(location)}.txt";
+
+    /// <param name="number">From 1.</param>
+    public string Picture(string location, int number) => FormattableString.Invariant($"{Stem(location)}_{number}.png");
+
+    string Stem(string location) => $"{location}/{PACKAGE_NAME}.{SIZE}.{MARKET_NAME}";
+}

@@ -1,0 +1,161 @@
+namespace Kestrova.Game.Services;
+
+/// <summary>The house banner: a slide show of the studio's own pictures, fetched from the promotion server at most once a day.</summary>
+public sealed class _banner : Script
+{
+    /// <summary>The server ends its series with a file no larger than this.</summary>
+    const int EndMarkerBytes = 50_000;
+
+    /// <summary>A picture that packs into less than this is blank.</summary>
+    const int BlankPictureBytes = 512;
+
+    const float SavePause = 0.1f;
+
+    /// <summary>The link of the picture on show; empty when it has none.</summary>
+    public static string newcurrentUrl = "";
+
+    /// <summary>Only clear the cache.</summary>
+    public bool DebugOn;
+
+    public string URL_LOCATION = "";
+    public PromoFiles files = null!;
+
+    /// <summary>Each holds a sprite.</summary>
+    public SceneObject[] banners = [];
+
+    public int maximumPicturesAllowed = 3;
+
+    /// <summary>The seconds for which each picture stays.</summary>
+    public float SlideShowPause;
+
+    /// <summary>The number of the picture to show next.</summary>
+    int currentNum = 1;
+
+    Picture? onShow;
+
+    /// <summary>The whole link text.</summary>
+    public static string currentUrl => BannerCache.LinkText;
+
+    public void enableeBanner()
+    {
+        if (onShow is not null)
+        {
+            PromoBanners.Show(banners, onShow);
+        }
+    }
+
+    public void disableBanner() => Array.ForEach(banners, banner => banner.Active = false);
+
+    protected override void FirstFrame()
+    {
+        disableBanner();
+        if (DebugOn)
+        {
+            BannerCache.Clear();
+        }
+        else
+        {
+            Start(BannerCache.IsFresh ? SlideShow() : Refresh());
+        }
+    }
+
+    /// <summary>A single link serves every picture.</summary>
+    static string LinkOf(int number)
+    {
+        string[] links = currentUrl.Split('|', StringSplitOptions.TrimEntries);
+        return links is [var only] ? only : links.ElementAtOrDefault(number - 1) ?? "";
+    }
+
+    Sequence Refresh()
+    {
+        BannerCache.Clear();
+        WebRequest links = Device.Web.Get(files.LinkText(URL_LOCATION));
+        yield return Wait.For(links);
+        if (links.Text.Trim() == "DELETE")
+        {
+            yield break;
+        }
+
+        BannerCache.LinkText = links.Text;
+        if (links.Error is not null)
+        {
+            Log.Warning("NO TXT FILE FOUND :" + links.Url);
+            yield break;
+        }
+
+        yield return Wait.For(DownloadPictures());
+        yield return Wait.For(SlideShow());
+    }
+
+    Sequence DownloadPictures()
+    {
+        while (true)
+        {
+            WebRequest request = Device.Web.Get(files.Picture(URL_LOCATION, BannerCache.Count + 1));
+            yield return Wait.For(request);
+            if (request is { Error: null, Bytes.Length: <= EndMarkerBytes })
+            {
+                yield break;
+            }
+
+            if (Picture.Decode(request.Bytes) is not { } picture)
+            {
+                Log.Line($"The house banner's series ends at {request.Url}: {request.Error ?? "not a usable picture."}");
+                BannerCache.MarkFresh();
+                yield break;
+            }
+
+            yield return Wait.Seconds(SavePause);
+            if (!TrySave(picture))
+            {
+                yield break;
+            }
+        }
+    }
+
+    bool TrySave(Picture picture) =>
+        BannerCache.Count < maximumPicturesAllowed && picture.ToPng() is { Length: >= BlankPictureBytes } png && BannerCache.Add(png);
+
+    Sequence SlideShow()
+    {
+        if (Enumerable.Range(1, Math.Clamp(BannerCache.Count, 0, maximumPicturesAllowed)).Any(number => LinkOf(number) == ""))
+        {
+            Log.Warning("The house banner has fewer links than pictures.");
+        }
+
+        while (BannerCache.Count > 0)
+        {
+            ShowNextPicture();
+            yield return Wait.Seconds(SlideShowPause);
+        }
+    }
+
+    void ShowNextPicture()
+    {
+        int number = currentNum <= BannerCache.Count ? currentNum : 1;
+        (onShow, newcurrentUrl) = (BannerCache.Read(number), LinkOf(number));
+        currentNum = onShow is null ? 1 : number + 1;
+        if (onShow is null)
+        {
+            disableBanner();
+        }
+        else
+        {
+            enableeBanner();
+        }
+    }
+}
+
+/// <summary>Takes the clicks on the house banner.</summary>
+public sealed class _bannerURL : Script
+{
+    public void openHere()
+    {
+        if (_banner.newcurrentUrl != "")
+        {
+            Device.OpenLink(_banner.newcurrentUrl);
+        }
+    }
+
+    protected override void FirstFrame() => Owner.Tag = "banner";
+}
