@@ -44,6 +44,9 @@ public sealed partial class Rig : IDisposable
     /// <summary>The addresses handed to the browser.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>What the game has put on the clipboard.</summary>
+    public string Clipboard { get; private set; } = "";
+
     /// <summary>Runs after every frame; a benchmark draws here.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -143,6 +146,7 @@ public sealed partial class Rig : IDisposable
         game = new RunningGame(options, date, mixer: null, warn: _ => { });
         game.Bridge.Called += (method, text) => BridgeCalls.Add((method, text));
         game.Bridge.Browser = OpenedLinks.Add;
+        game.Bridge.Clipboard = text => Clipboard = text;
         Stage.SoundPlayed += Sounds.Add;
         Stage.Logged += entry =>
         {

@@ -19,7 +19,11 @@ static class Statics
     {
         List<Action> restorers = [];
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        foreach (Type type in Game.GetTypes().Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.ContainsGenericParameters))
+
+        // A generic base class has a set of statics for each class that closes it.
+        IEnumerable<Type> closedBases = Game.GetTypes().Select(type => type.BaseType).OfType<Type>()
+            .Where(type => type.IsConstructedGenericType && type.Assembly == Game);
+        foreach (Type type in Game.GetTypes().Union(closedBases).Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.ContainsGenericParameters))
         {
             Remember(type, null);
         }

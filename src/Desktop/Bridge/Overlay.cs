@@ -2,25 +2,44 @@ using Kestrova.Game.Look;
 
 namespace Kestrova.Desktop.Bridge;
 
-/// <summary>Assembles what the bridge shows over the game. It outlasts scene loads and runs while the game is paused.</summary>
+/// <summary>What the bridge shows over the game. It outlasts scene loads and runs while the game is paused.</summary>
 sealed class Overlay
 {
-    const float VideoSeconds = 3;
+    readonly SceneObject cards;
 
-    readonly SceneObject canvas = Canvas.Create("bridge", order: 1000);
-
-    public Overlay() => canvas.KeptAcrossLoads = canvas.RunsWhilePaused = true;
-
-    public Feedback AddFeedback() => canvas.Add(new Feedback(canvas.AddPlate("light", Place.Fill(), Colour.Clear)));
-
-    /// <summary>The rewarded video: a card that runs for three seconds, unless it is closed first.</summary>
-    public void ShowVideo(Action watched) => Scene.Assemble(() =>
+    public Overlay()
     {
-        var card = new PausingCard { Seconds = VideoSeconds, RanOut = watched };
-        Dialog dialog = canvas.AddDialog("video", "A word from the armory", new(900, 640), card.Close);
-        dialog.Body.AddPicture("picture", Artwork.Load("weapons/kalash").Whole, Place.Top(0, 10, 720, 270));
-        dialog.Body.AddParagraph("text", "Your reward is on its way. Closing this early gives it up.", Place.Bottom(0, 44, 800, 80));
-        card.Progress = dialog.Body.AddBar("progress", Place.Bottom(0, 8, 0, 12).FullWidth());
+        SceneObject canvas = Canvas.Create("bridge", order: 1000);
+        canvas.KeptAcrossLoads = canvas.RunsWhilePaused = true;
+        Feedback = canvas.Add(new Feedback(canvas.AddPlate("light", Place.Fill(), Colour.Clear)));
+
+        // The game's screens keep their controls and read-outs below this strip.
+        BannerStrip = canvas.AddChild("banner strip", Place.Top(0, 0, 860, 36));
+        cards = canvas.AddChild("cards", Place.Fill());
+        Toast = AddToast(canvas);
+    }
+
+    public Feedback Feedback { get; }
+
+    public SceneObject BannerStrip { get; }
+
+    public Toast Toast { get; }
+
+    public bool ShowsCard => cards.Children.Count > 0;
+
+    /// <summary>Opens a dialog that pauses the game, and returns it to be filled.</summary>
+    public Dialog OpenCard(string name, string title, Vector2 size, PausingCard card)
+    {
+        Dialog dialog = cards.AddDialog(name, title, size, card.Close);
         dialog.Root.With(card).Active = true;
-    });
+        return dialog;
+    }
+
+    static Toast AddToast(SceneObject canvas)
+    {
+        SceneObject pill = canvas.AddChild("toast", Place.Bottom(0, 20, 560, 68))
+            .With(new Plate { Face = Theme.Raised, Edge = Gradient.Of(Theme.Brass.Faded(0.7f)), CornerRadius = Plate.Round });
+        pill.Active = false;
+        return pill.Add(new Toast(pill.AddLabel("label", "", Place.Fill(28, 6, 28, 6), Theme.SecondarySize)));
+    }
 }

@@ -10,7 +10,8 @@ sealed class PausingCard : Script
 
     public Action? RanOut { get; init; }
 
-    public Plate? Progress { get; set; }
+    /// <summary>How much of its time has passed, from 0 to 1.</summary>
+    public float Progress => shownFor / Seconds;
 
     public void Close()
     {
@@ -26,7 +27,6 @@ sealed class PausingCard : Script
     protected override void EveryFrame()
     {
         shownFor += Clock.FrameLength;
-        Progress?.Fill = shownFor / Seconds;
         if (shownFor >= Seconds)
         {
             RanOut?.Invoke();

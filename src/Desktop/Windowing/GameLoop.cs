@@ -30,6 +30,7 @@ sealed class GameLoop : IDisposable
         host.Cameras = SdlCamera.List;
         host.Network = () => NetworkInterface.GetIsNetworkAvailable() ? Network.Local : Network.None;
         game.Bridge.Browser = address => SDL3.SDL_OpenURL(address.AbsoluteUri);
+        game.Bridge.Clipboard = text => SDL3.SDL_SetClipboardText(text);
     }
 
     /// <summary>Safe on any thread.</summary>

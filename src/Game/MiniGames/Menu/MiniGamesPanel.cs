@@ -1,4 +1,5 @@
 using Kestrova.Game.App;
+using Kestrova.Game.Services;
 
 namespace Kestrova.Game.MiniGames.Menu;
 
@@ -33,6 +34,11 @@ public static class MiniGamesPanel
         foreach (MiniGame game in Arcade.Games)
         {
             script.buttons.Add(AddTile(panel, game, () => script.LoadScene(game.Id)));
+        }
+
+        foreach ((string key, int anchor, SisterGame game) in MiniGameSceneScript.Promotions)
+        {
+            AddProduct(panel.AddBlankButton(key, PlaceOf(anchor), () => script.openLink(key), ButtonStyle.Plain, Theme.CornerRadius), game);
         }
 
         script.holdGO = panel.AddChild("holdGO", Place.Fill());
@@ -70,6 +76,14 @@ public static class MiniGamesPanel
         });
         panel.AddCaption("heading", "MINI-GAMES", Place.Top(0, Theme.Margin, 500, Theme.IconButtonSize)).Size = Theme.SecondarySize;
         panel.AddChild("btn_secret", Place.TopRight(0, 0, 180, 180)).Add(new Button(script.LoadCubeJump));
+    }
+
+    static void AddProduct(Button button, SisterGame game)
+    {
+        SceneObject face = button.Sounding(null).Face();
+        face.AddPoster("icon", game.Poster, Place.Left(12, 0, 76, 76), 14);
+        face.AddLabel("label", game.Name, Place.Left(100, 14, 116, 32), 25, Weight.SemiBold, align: Align.Left);
+        face.AddStars("stars", Place.Left(100, -18, 96, 17));
     }
 
     static Button AddTile(SceneObject panel, MiniGame game, Action clicked)

@@ -1,0 +1,48 @@
+using Kestrova.Game.Services;
+
+namespace Kestrova.Desktop.Bridge;
+
+/// <summary>Loads the ads that the game draws itself: a picture in a folder, and three texts.</summary>
+/// <param name="samples">Without them no ad ever loads, and the game shows its house ads.</param>
+sealed class NativeAdSource(bool samples)
+{
+    const int PictureWidth = 1080;
+
+    DataFolder? folder;
+    SisterGame? loaded;
+    int loads;
+
+    public bool IsLoaded => loaded is not null;
+
+    public void SetFolder(string path)
+    {
+        folder = new DataFolder(path);
+        Answer.Send(BridgeReceiver.NativeAds, nameof(NativeADControl.SetNativeAdsPath), folder.Path);
+    }
+
+    public void Load()
+    {
+        // From the end of the list, so that the banner and the native ad differ.
+        SisterGame game = SisterGame.All[^(1 + (loads++ % SisterGame.All.Count))];
+        if (samples && folder is not null && folder.WriteBytes(NativeADControl.PictureFile, game.Poster.ToPng(PictureWidth)))
+        {
+            loaded = game;
+            string content = string.Join(NativeADControl.Separator, game.Name, game.Blurb, "Install");
+            Answer.Send(BridgeReceiver.NativeAds, nameof(NativeADControl.GetNativeAdContent), content);
+        }
+    }
+
+    /// <summary>Follows the ad's link, and loads the next ad.</summary>
+    public void Open()
+    {
+        loaded?.OpenInStore();
+        Drop();
+        Load();
+    }
+
+    public void Drop()
+    {
+        loaded = null;
+        folder?.Delete(NativeADControl.PictureFile);
+    }
+}
