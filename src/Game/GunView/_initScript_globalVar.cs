@@ -1,3 +1,4 @@
+using Kestrova.Game.App;
 using Kestrova.Game.Services;
 
 namespace Kestrova.Game.GunView;
@@ -26,9 +27,14 @@ public sealed class _initScript_globalVar : Script
         ukupno_metaka++;
         try
         {
-            if (main_init.checkKontrole_b[0])
+            if (save_load_GlobalSettings.checkKontrole_b[Switches.Vibration])
             {
                 Bridge.Call(BridgeMethod.Vibrate);
+            }
+
+            if (start_init.Instance is { FlashTurnedOn: 1 })
+            {
+                Bridge.Call(BridgeMethod.Flash);
             }
         }
         catch (Exception failure)
@@ -39,6 +45,16 @@ public sealed class _initScript_globalVar : Script
 
     public static void StoreTotal() => Device.Store.SetInt(TotalKey, ukupno_metaka);
 
+    public static void GoToLeaderBoard(int board) => LeaderBoard.LeaderboardOpen(board);
+
+    /// <summary>Signs in or, when already signed in, out.</summary>
+    public static void LogIn() => LeaderBoard.LogIn();
+
+    public static void LogOut() => LeaderBoard.LogOut();
+
+    /// <summary>From the bridge: "true" if the light may be used. The menu's controller cannot hear it while the gun view is shown.</summary>
+    public void GivePremissionToCameraFromAS(string answer) => start_init.Instance?.GivePremissionToCameraFromAS(answer);
+
     protected override void Created()
     {
         if (instance.Exists())
@@ -47,15 +63,12 @@ public sealed class _initScript_globalVar : Script
         }
         else
         {
-            instance = this;
+            // Loaded before any script is switched on, since the main menu stores the total as soon as it is.
+            (instance, ukupno_metaka) = (this, Device.Store.GetInt(TotalKey));
         }
     }
 
-    protected override void SwitchedOn()
-    {
-        ukupno_metaka = Device.Store.GetInt(TotalKey);
-        Start(HandOver());
-    }
+    protected override void SwitchedOn() => Start(HandOver());
 
     protected override void SwitchedOff() => StoreTotal();
 

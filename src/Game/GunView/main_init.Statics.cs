@@ -1,3 +1,4 @@
+using Kestrova.Game.App;
 using Kestrova.Game.Services;
 
 namespace Kestrova.Game.GunView;
@@ -32,7 +33,7 @@ public sealed partial class main_init : Script
     public static bool silOnBool;
 
     /// <summary>The view's copy of the settings switches. Element 2 says whether time really runs in slow motion.</summary>
-    public static bool[] checkKontrole_b = new bool[20];
+    public static bool[] checkKontrole_b = new bool[Switches.Count];
 
     /// <summary>"Magazine ad": asks for the interstitial at a reload. When to ask is the weapon's decision.</summary>
     public static void SarzerReklama() => Ads.ShowInterstitial_NoAdmob();

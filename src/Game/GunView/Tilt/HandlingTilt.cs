@@ -1,3 +1,5 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Game.GunView;
 
 /// <summary>Turns its object a part of the way to a target angle in every frame of the gun view. The part scripts set the target.</summary>
@@ -47,7 +49,7 @@ public sealed class shakeRotate : HandlingTilt
     {
         if (Scene.TryFind(main_init.ObjectName) is not null)
         {
-            (slowMotion, mirror) = (main_init.checkKontrole_b[2], main_init.checkKontrole_b[3]);
+            (slowMotion, mirror) = (main_init.checkKontrole_b[Switches.SlowMotion], main_init.checkKontrole_b[Switches.Mirrored]);
         }
     }
 }

@@ -25,7 +25,9 @@ public sealed class btn_Zoom : Script
     /// <summary>The screen is a phone's rather than a tablet's; many places and sizes depend on it.</summary>
     public static bool IsWideScreen => Display.Aspect >= 1.55f;
 
-    public static void SizeCamera(int level) => Camera.Main.Size = IsWideScreen ? CameraSizes[level].Wide : CameraSizes[level].Narrow;
+    public static float CameraSize(int level) => IsWideScreen ? CameraSizes[level].Wide : CameraSizes[level].Narrow;
+
+    public static void SizeCamera(int level) => Camera.Main.Size = CameraSize(level);
 
     /// <summary>A tap on the button: the next level.</summary>
     public void klik_zoom()
@@ -58,7 +60,7 @@ public sealed class btn_Zoom : Script
         checkMirror();
     }
 
-    static void PlacePromoEffect() => Scene.TryFind(main_init.ObjectName)?.Send("reposParticles");
+    static void PlacePromoEffect() => Scene.TryFind(main_init.ObjectName)?.Send(nameof(main_init.reposParticles));
 
     static Sequence PlaceAfterFrame()
     {

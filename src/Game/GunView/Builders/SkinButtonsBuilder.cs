@@ -1,0 +1,43 @@
+namespace Kestrova.Game.GunView;
+
+/// <summary>Assembles the skin buttons, which fold out below their toggle at the left edge. Each shows its group's finish.</summary>
+static class SkinButtonsBuilder
+{
+    const float Pitch = 96;
+    const float SwatchSize = 68;
+
+    public static void Build(SceneObject canvas, main_init view)
+    {
+        view.textures = [null, .. GunViewArt.Finishes];
+        SceneObject root = canvas.AddChild("skins", Place.TopLeft(Theme.Margin, 198, Theme.IconButtonSize, Theme.IconButtonSize));
+        root.Active = false;
+        Button toggle = root.AddIconButton("btn_skins", GunViewArt.Icon("spray"), Row(0), view.TurnMatButtonsOnOff);
+        view.MaterialButtonsAnimator = root.Add(new StateMachine(toggle.LightClips("SkinBtnAnim", "SkinBtnAnimREV", -15)) { InRealTime = true });
+        view.MatButtonsHolder = root.AddChild("MatButtonsHolder", Place.Fill());
+
+        Action[] steps = [view.SwitchChangePart1Mat, view.SwitchChangePart2Mat, view.SwitchChangePart3Mat];
+        foreach ((int group, Action step) in steps.Index())
+        {
+            Button button = view.MatButtonsHolder.AddIconButton($"btn_skin_{group + 1}", GunViewArt.Icon("no-finish"), Row(group + 1), step);
+            button.Owner.With(new Entrance(button.Owner)).With(new Swatch(AddSwatch(button.Face(), group), view, group));
+            view.SwapMatButtons.Add(button.Owner);
+        }
+    }
+
+    static Place Row(int index) => Place.Centre(0, -index * Pitch, Theme.IconButtonSize, Theme.IconButtonSize);
+
+    static Sprite AddSwatch(SceneObject face, int group)
+    {
+        SceneObject window = face.AddChild("window", Place.Centre(0, 0, SwatchSize, SwatchSize));
+        (window.Frame!.Clips, window.Frame.ClipRadius) = (true, SwatchSize / 2);
+        face.AddChild("badge", Place.BottomRight(-4, -4, 32, 32))
+            .With(new Plate { Face = Theme.Raised, Edge = Theme.RaisedEdge, CornerRadius = Plate.Round })
+            .AddLabel("number", $"{group + 1}", Place.Fill(), Theme.LabelSize, Weight.Bold, Theme.Brass);
+        return window.AddPicture("swatch", null, Place.Fill(-SwatchSize / 4));
+    }
+
+    sealed class Swatch(Sprite sprite, main_init view, int group) : Script
+    {
+        protected override void LateFrame() => sprite.Picture = view.FinishOf(group);
+    }
+}
