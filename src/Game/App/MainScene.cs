@@ -1,3 +1,4 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.MiniGames.Menu;
 
 namespace Kestrova.Game.App;
@@ -31,6 +32,7 @@ public static class MainScene
 
         MainMenu menu = MainMenuBuilder.Build(groups);
 
+        GunViewBuilder.Build(groups, menu);
         WeaponMenuBuilder.Build(groups, menu);
         MiniGamesPanel.Build(groups, menu);
     }

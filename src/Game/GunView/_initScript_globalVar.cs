@@ -6,8 +6,6 @@ namespace Kestrova.Game.GunView;
 /// <summary>Gives the feedback of every shot, counts the shots, and holds the sign-in display that the leaderboard fills.</summary>
 public sealed class _initScript_globalVar : Script
 {
-    const string TotalKey = "ukupno_metaka";
-
     public static _initScript_globalVar? instance;
 
     /// <summary>"Rounds in all": the shots fired since the game was installed.</summary>
@@ -43,7 +41,7 @@ public sealed class _initScript_globalVar : Script
         }
     }
 
-    public static void StoreTotal() => Device.Store.SetInt(TotalKey, ukupno_metaka);
+    public static void StoreTotal() => Device.Store.SetInt(StoredKeys.TotalShots, ukupno_metaka);
 
     public static void GoToLeaderBoard(int board) => LeaderBoard.LeaderboardOpen(board);
 
@@ -64,7 +62,7 @@ public sealed class _initScript_globalVar : Script
         else
         {
             // Loaded before any script is switched on, since the main menu stores the total as soon as it is.
-            (instance, ukupno_metaka) = (this, Device.Store.GetInt(TotalKey));
+            (instance, ukupno_metaka) = (this, Device.Store.GetInt(StoredKeys.TotalShots));
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class main_init
         Clock.Scale = 1;
         RemoveWeapon();
         TurnOffSkinBtns();
-        (Background.Picture, animIsOn, IsReady) = (null, false, false);
+        animIsOn = IsReady = false;
         _initScript_globalVar.StoreTotal();
         Device.Store.Save();
 

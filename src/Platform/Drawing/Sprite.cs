@@ -23,6 +23,9 @@ public sealed class Sprite(Picture? picture = null) : Visual
     /// <summary>A tile that the picture is multiplied by, so that its shading stays.</summary>
     public Picture? Finish { get; set; }
 
+    /// <summary>A colour filter for this picture alone, in place of its tint.</summary>
+    public ColourRamp? Ramp { get; set; }
+
     /// <summary>Slides the tiles of <see cref="Fit.Tile"/> and of the finish, in local units.</summary>
     public Vector2 TileShift { get; set; }
 
@@ -58,6 +61,11 @@ public sealed class Sprite(Picture? picture = null) : Visual
         }
 
         SKPaint paint = painter.Tinting(colour, Additive);
+        if (Ramp is not null)
+        {
+            paint.ColorFilter = Ramp.Filter;
+        }
+
         if (Fit == Fit.Tile)
         {
             using SKShader tiles = painter.ShaderOf(shown, SKShaderTileMode.Repeat, TileShift);

@@ -17,8 +17,11 @@ public sealed partial class start_init
     public void provereZaFlash()
     {
         hasCameraPremission = Bridge.Ask(BridgeMethod.HasCameraaPremission);
-        SetFlash(hasCameraPremission && Device.Store.GetInt(StoredKeys.Flash) == 1);
+        RestoreFlash();
     }
+
+    /// <summary>The same, by the permission as it was last heard of.</summary>
+    public void RestoreFlash() => SetFlash(hasCameraPremission && Device.Store.GetInt(StoredKeys.Flash) == 1);
 
     /// <summary>Toggles the flash, or asks for the permission to.</summary>
     public void AskForCameraPremission()

@@ -70,11 +70,9 @@ static class EffectsPanelBuilder
         var (row, column) = Math.DivRem(number, Columns);
         Place place = Place.TopLeft(ColumnLeft(column), FiltersTop + (row * (TileHeight + Gap)), TileWidth, TileHeight);
         SceneObject face = card.AddBlankButton($"btn_filter_{number}", place, () => filter.turnRampOn(number), ButtonStyle.Plain, Theme.CornerRadius).Face();
-        Sprite sample = face.AddPicture("sample", Artwork.Load("weapons/kalash").Whole, Place.Top(0, 22, TileWidth - 52, 92));
         SceneObject preview = face.AddChild("preview", Place.Top(0, 10, TileWidth - 20, 116));
         preview.Add(new Plate { Face = Gradient.Of(Shade(0.02f), Shade(0.14f)), CornerRadius = 10 });
-        sample.Owner.BringToFront();
-        sample.Ramp = ramp;
+        preview.AddPicture("sample", Artwork.Load("weapons/kalash").Whole, Place.Fill(12)).Ramp = ramp;
         face.AddLabel("label", name, Place.Bottom(0, 10, TileWidth - 40, 42), Theme.SecondarySize);
         filter.textureRamps.Add(ramp);
         filter.rampCheck.Add(AddCheck(face, Place.BottomRight(14, 15, 32, 32)));

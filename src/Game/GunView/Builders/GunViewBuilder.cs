@@ -14,7 +14,7 @@ public static class GunViewBuilder
     /// <summary>From one round button's centre to the next one's, in a row.</summary>
     const float RowPitch = 104;
 
-    public static GunViewParts Build(MainGroups groups)
+    public static GunViewParts Build(MainGroups groups, MainMenu menu)
     {
         GunViewArt.Prepare();
         var view = new main_init
@@ -38,7 +38,7 @@ public static class GunViewBuilder
         AddTips(canvas, view);
         EffectsPanelBuilder.Build(canvas, CornerButton(0), view, deviceCamera);
         SceneObject carouselSlot = PromotionBuilder.Build(canvas, view);
-        AddSettings(canvas, view);
+        AddSettings(canvas, view, menu.Controller);
 
         // The controller comes last, so that all it works on is switched on before it is.
         groups.InitMain.AddChild(main_init.ObjectName).Add(view);
@@ -84,9 +84,9 @@ public static class GunViewBuilder
         tips.AddChild("tips content", Place.Fill(30, 80, 30, 24));
     }
 
-    static void AddSettings(SceneObject canvas, main_init view)
+    static void AddSettings(SceneObject canvas, main_init view, start_init menu)
     {
-        SettingsPanels panels = SettingsPanels.AddTo(canvas, () => start_init.Instance?.AskForCameraPremission());
-        (view.PanelSettings, view.PanelMediaMenu) = (panels.Settings, panels.Media);
+        SettingsPanels panels = SettingsPanels.AddTo(canvas, menu.AskForCameraPremission);
+        (view.PanelSettings, view.PanelMediaMenu, menu.check2) = (panels.Settings, panels.Media, panels.FlashCheck);
     }
 }

@@ -14,14 +14,16 @@ static class ScreenParticles
 
     static readonly Gradient FadeInAndOut = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White.Faded(0));
 
-    static ParticleStyle Rain => Falling("raindrop", speed: (13, 18), size: (0.6f, 1.1f), rate: 110) with
-    {
-        Heading = (-101, -99),
-        FacesFlight = true,
-        Colours = Gradient.Of(Colour.Hex(0xbcd4ee, 0.55f)),
-    };
-
     static ParticleStyle Snow => Falling("flake", speed: (0.9f, 1.9f), size: (0.07f, 0.2f), rate: 16) with { Heading = (-105, -85), Flutter = 0.3f };
+
+    static ParticleStyle Leaves => Falling("leaf", speed: (1.1f, 2), size: (0.36f, 0.58f), rate: 4) with
+    {
+        Heading = (-112, -88),
+        Angle = (0, 360),
+        Spin = (-130, 130),
+        Flutter = 0.7f,
+        Palette = Gradient.Of(Colour.Hex(0xc8401c), Colour.Hex(0xf08a24), Colour.Hex(0xf2c440), Colour.Hex(0x9aa83a)),
+    };
 
     static ParticleStyle Embers => new(GunViewArt.Particle("ember"))
     {
@@ -46,8 +48,8 @@ static class ScreenParticles
     /// <summary>The five groups, switched off, in the order in which the controller counts them.</summary>
     public static SceneObject[] AddGroups(SceneObject parent) =>
     [
-        AddGroup(parent, "rain", Rain, Edge),
         AddGroup(parent, "snow", Snow, Edge),
+        AddGroup(parent, "leaves", Leaves, Edge),
         AddGroup(parent, "embers", Embers, -Edge),
         AddGroup(parent, "falling cases", Cases, Edge),
         AddGroup(parent, "falling money", Money, Edge),
