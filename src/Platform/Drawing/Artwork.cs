@@ -64,7 +64,9 @@ public sealed class Artwork
     {
         if (names.Count > 0)
         {
-            _ = Task.Run(() => names.Select(Load).SelectMany(art => art.Layers).Select(layer => layer.Picture.Bounds).ToArray());
+            IEnumerable<Picture> pictures = names.Select(Load)
+                .SelectMany(art => art.Layers.Select(layer => layer.Picture).Prepend(art.Whole));
+            _ = Task.Run(() => pictures.Select(picture => picture.Bounds).ToArray());
         }
     }
 

@@ -22,8 +22,9 @@ public static class MenuShowpiece
     /// <returns>The intro's clip.</returns>
     public static Clip AddTo(SceneObject panel)
     {
+        Colour dark = Theme.Background;
         panel.AddChild("dusk", Place.Left(0, 0, 900, 0).FullHeight())
-            .Add(new Plate { Face = Gradient.Of(Theme.Background, Theme.Background.Faded(0.75f), Theme.Background.Faded(0)), Sideways = true });
+            .Add(new Plate { Face = Gradient.Of(dark, dark.Faded(0.75f), dark.Faded(0)), Sideways = true });
         SceneObject lamp = panel.AddPicture("lamp", Artwork.Load(Props, "lamp"), Place.Centre(360, 90, 1300, 900), Fit.Stretch).Owner;
         lamp.Opacity = 0.45f;
         panel.AddPicture("bench", Artwork.Load(Props, "bench"), Place.Centre(0, -500, 0, 520).FullWidth(), Fit.Stretch);
@@ -79,11 +80,15 @@ public static class MenuShowpiece
         foreach (string layer in (string[])["handle", "bolt"])
         {
             Vector2 back = art[layer].Travel;
-            intro.Move(rifle.Child("shown " + layer), Ease.Smooth, (Pulled - 0.07f, rest), (Pulled, back), (Slammed - 0.025f, back), (Slammed, rest));
+            SceneObject part = rifle.Child("shown " + layer);
+            intro.Move(part, Ease.Smooth, (Pulled - 0.07f, rest), (Pulled, back), (Slammed - 0.025f, back), (Slammed, rest));
         }
 
         (float Time, float Degrees)[] nods =
-            [(0, 0), (Seated - 0.02f, -1.5f), (Seated + 0.02f, 1), (Pulled - 0.07f, 0), (Pulled, 2), (Slammed - 0.02f, 2), (Slammed + 0.02f, -1), (Landed, 0)];
+        [
+            (0, 0), (Seated - 0.02f, -1.5f), (Seated + 0.02f, 1), (Pulled - 0.07f, 0),
+            (Pulled, 2), (Slammed - 0.02f, 2), (Slammed + 0.02f, -1), (Landed, 0),
+        ];
         intro.Turn(rifle, Ease.Smooth, [.. nods.Select(nod => (nod.Time, RifleTilt + nod.Degrees))]);
     }
 
@@ -91,9 +96,11 @@ public static class MenuShowpiece
     static void KeyEjectedRound(Clip intro, SceneObject panel, SceneObject rifle)
     {
         const float Top = 0.56f, Bounced = 0.81f, Settled = 0.86f;
+        const float Toss = 170, Hop = 30;
         Vector2 port = panel.PointToLocal(rifle.PointToWorld(Artwork.Load(Drawing).Anchor("port")));
-        SceneObject shadow = panel.AddPicture("round shadow", Artwork.Load(Props, "round-shadow"), Place.Centre(RoundAtRest.X, RoundAtRest.Y - 9, 140, 24)).Owner;
-        SceneObject round = panel.AddPicture("ejected round", Artwork.Load(Props, "round"), Place.Centre(port.X, port.Y, 96, 24)).Owner;
+        Place below = Place.Centre(RoundAtRest.X, RoundAtRest.Y - 9, 140, 24);
+        SceneObject shadow = panel.AddPicture("round shadow", Artwork.Load(Props, "round-shadow"), below).Owner;
+        SceneObject round = panel.AddPicture("ejected round", Artwork.Load(Props, "round"), Place.Centre(0, 0, 96, 24)).Owner;
         round.Opacity = shadow.Opacity = 0;
 
         intro.Fade(round, Ease.Step, (0, 0), (Pulled - 0.01f, 1), (1, 1))
@@ -104,9 +111,9 @@ public static class MenuShowpiece
 
         float HeightAt(float time) => time switch
         {
-            < Top => Calc.Mix(port.Y, port.Y + 170, Ease.Out.Of(Calc.Progress(Pulled, Top, time))),
-            < Landed => Calc.Mix(port.Y + 170, RoundAtRest.Y, Ease.In.Of(Calc.Progress(Top, Landed, time))),
-            _ => RoundAtRest.Y + (30 * (1 - MathF.Pow(Math.Min(1, Math.Abs(time - Bounced) / (Settled - Bounced)), 2))),
+            < Top => Calc.Mix(port.Y, port.Y + Toss, Ease.Out.Of(Calc.Progress(Pulled, Top, time))),
+            < Landed => Calc.Mix(port.Y + Toss, RoundAtRest.Y, Ease.In.Of(Calc.Progress(Top, Landed, time))),
+            _ => RoundAtRest.Y + (Hop * (1 - MathF.Pow(Math.Min(1, Math.Abs(time - Bounced) / (Settled - Bounced)), 2))),
         };
     }
 

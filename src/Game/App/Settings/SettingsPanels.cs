@@ -16,7 +16,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
     /// <param name="closed">Called after the settings panel's own button has closed it.</param>
     public static SettingsPanels AddTo(SceneObject canvas, Action toggleFlash, Action? closed = null)
     {
-        var settings = new Sheet(canvas, "PanelSettings", "Settings", new(1240, 740), columns: 2, closed);
+        var settings = new Sheet(canvas, "PanelSettings", "Settings", new(1240, 750), closed);
         SceneObject media = AddMedia(canvas);
         settings.Add(0, 0, Switches.MenuMusic, "music", "Menu music", Theme.Icon("music"));
         settings.Add(0, 1, Switches.Vibration, "vibration", "Vibrate at every shot", Theme.Icon("vibrate"));
@@ -27,7 +27,8 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
 
         SceneObject body = settings.Dialog.Body;
         Button more = body.AddButton(
-            "btn_open_media", "Sounds, weather and backgrounds", Place.Bottom(0, 0, 0, RowHeight).FullWidth(), () => media.Active = true, icon: Theme.Icon("media"));
+            "btn_open_media", "Sounds, weather and backgrounds", Place.Bottom(0, 0, 0, RowHeight).FullWidth(),
+            () => media.Active = true, icon: Theme.Icon("media"));
         more.Face().AddIcon(Theme.Icon("right"), Place.Right(28, 0, 34, 34), Theme.Muted);
         settings.Dialog.Root.LocaliseLabels();
         settings.Script.slider = AddSpeed(body.AddChild("speed", Place.Top(0, (3 * RowPitch) + 18, 0, RowHeight).FullWidth()), slowMotion);
@@ -61,25 +62,24 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
 
     static SceneObject AddMedia(SceneObject canvas)
     {
-        var media = new Sheet(canvas, "PanelMediaMenu", "Media", new(1500, 750), columns: 3, closed: null);
-        media.AddColumn(0, "SOUNDS", Switches.AmbientLoops, "Battle", "Helicopter", "Rain", "Wind", "Forest");
-        media.AddColumn(1, "IN THE AIR", Switches.ParticleGroups, "Snow", "Leaves", "Embers");
-        Toggle[] backgrounds = media.AddColumn(2, "BACKGROUND", [Switches.FirstBackground, Switches.SecondBackground], "Scenery", "Night");
+        var media = new Sheet(canvas, "PanelMediaMenu", "Media", new(1240, 750), closed: null);
+        media.AddColumn(0, "SOUNDS ROUND THE WEAPON", Switches.AmbientLoops, "Battle", "Helicopter", "Rain", "Wind", "Forest");
+        int[] scenery = [.. Switches.ParticleGroups, Switches.FirstBackground, Switches.SecondBackground];
+        Toggle[] backgrounds = media.AddColumn(1, "WEATHER AND BACKGROUND", scenery, "Snow", "Leaves", "Embers", "Scenery", "Night")[^2..];
         backgrounds[0].Changed += on => backgrounds[1].IsOn &= !on;
         backgrounds[1].Changed += on => backgrounds[0].IsOn &= !on;
-        media.Dialog.Body.AddParagraph("note", "These surround the weapon while you handle it.", Place.BottomRight(0, 0, 900, RowHeight), Align.Right);
         media.Dialog.Root.LocaliseLabels();
         return media.Dialog.Root;
     }
 
-    /// <summary>A dialog with stored switches in a grid.</summary>
+    /// <summary>A dialog with stored switches in two columns.</summary>
     sealed class Sheet
     {
         const float HeadingRows = 0.52f;
 
         readonly float columnWidth;
 
-        public Sheet(SceneObject canvas, string name, string title, Vector2 size, int columns, Action? closed)
+        public Sheet(SceneObject canvas, string name, string title, Vector2 size, Action? closed)
         {
             Dialog = canvas.AddDialog(name, title, size, () =>
             {
@@ -87,7 +87,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
                 closed?.Invoke();
             });
             Script = Dialog.Root.Add(new save_load_GlobalSettings());
-            columnWidth = ((Dialog.Body.Frame!.Area.Width + ColumnGap) / columns) - ColumnGap;
+            columnWidth = (Dialog.Body.Frame!.Area.Width - ColumnGap) / 2;
         }
 
         public Dialog Dialog { get; }
@@ -108,6 +108,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
             })];
         }
 
-        Place Cell(int column, float row, float height) => Place.TopLeft(column * (columnWidth + ColumnGap), row * RowPitch, columnWidth, height);
+        Place Cell(int column, float row, float height) =>
+            Place.TopLeft(column * (columnWidth + ColumnGap), row * RowPitch, columnWidth, height);
     }
 }

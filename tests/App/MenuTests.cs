@@ -1,0 +1,81 @@
+using Kestrova.Game.App;
+using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.Services;
+
+namespace Kestrova.Tests.App;
+
+public class MenuTests
+{
+    [Fact]
+    public void The_back_key_closes_panels_then_the_weapon_menu_and_then_offers_to_quit()
+    {
+        using Rig game = Rig.OpenMenu().Tap("btn_info").Key(Keys.Back).Tap("btn_weapons").Wait(0.3f).Key(Keys.Back).Wait(0.3f);
+        Assert.Equal((true, false, 0), (game.IsShown("btn_range"), game.IsShown("btn_next"), game.Calls(BridgeMethod.ShowExitPanel)));
+        Assert.True(game.Key(Keys.Back).IsShown("PanelEXIT"));
+        Assert.False(game.Key(Keys.Back).IsShown("PanelEXIT"));
+        Assert.True(game.Key(Keys.Back).Tap("btn_quit").Stage.WantsToQuit);
+    }
+
+    [Fact]
+    public void The_intro_plays_once_and_again_at_a_tap_on_the_rifle()
+    {
+        using Rig game = Rig.OpenMenu().Wait(8);
+        Assert.Single(game.Sounds, MechanismSounds.HandleBack);
+        Assert.Equal(2, game.Tap("btn_showpiece").Wait(3).Sounds.Count(sound => sound == MechanismSounds.HandleBack));
+    }
+
+    [Theory]
+    [InlineData(34, "btn_next", "35 ad, 35 page, 0 MG1, 1 MG2")]
+    [InlineData(0, "btn_previous", "0 page, 35 ad, 34 Rhino 200DS Black Finish, 33 Musket")]
+    [InlineData(999, "btn_previous", "34 Rhino 200DS Black Finish, 33 Musket, 32 MPX, 31 Springfield")]
+    public void Steps_pass_the_ad_and_the_wrap_around_page(int start, string arrow, string pages)
+    {
+        using Rig game = OpenWeaponMenu(start);
+        Assert.Equal(pages, string.Join(", ", Enumerable.Range(0, 4).Select(_ => Page(game.Tap(arrow)))));
+
+        static string Page(Rig game) => game.Store.GetInt(StoredKeys.MenuPosition) + " "
+            + (game.IsShown("NativeAdObj") ? "ad" : "")
+            + (game.IsShown("MoreWeap") ? "page" : "")
+            + (game.IsShown("gun_name_rw") ? game.Text("gun_name") : "");
+    }
+
+    [Theory]
+    [InlineData(100.5f, 13, false)]
+    [InlineData(-600, 11, false)]
+    [InlineData(100, 12, true)]
+    public void A_long_stroke_over_the_picture_steps_and_a_short_one_opens_the_weapon(float pixels, int position, bool opens)
+    {
+        using Rig game = OpenWeaponMenu(12);
+        var from = new Vector2(640, 400);
+        game.PressAt(from).MoveTo(from + new Vector2(pixels, 0), 0.1f).Release().Wait(0.3f);
+        Assert.Equal((position, opens), (Panel_Main_Menu2.pozicija, game.IsShown("InitMain")));
+        Assert.Equal(opens, game.BridgeCalls.Contains((BridgeMethod.callFlurry_single, "Oruzje_klik:Kalash")));
+    }
+
+    [Fact]
+    public void A_step_just_after_the_choice_does_not_change_the_weapon()
+    {
+        using Rig game = OpenWeaponMenu(34).Tap("weapon_picture").Tap("btn_next").Wait(0.3f);
+        Assert.Equal(34, game.Store.GetInt(StoredKeys.MenuPosition));
+    }
+
+    [Fact]
+    public void A_name_belongs_to_its_row_keeps_one_leading_space_and_can_be_taken_away()
+    {
+        using Rig game = OpenWeaponMenu(20);
+        string key = StoredKeys.WeaponName(save_load_GlobalSettings.vr_Oruzja[20]);
+        game.Tap("gun_name_rw").Type("Bes").Tap("btn_next");
+        Assert.Equal(("     Add Gun Name", true), (game.Text("gun_name_rw"), game.IsShown("EditNamePencil")));
+        game.Tap("btn_previous").Tap("gun_name_rw").Type($"s{InputFeed.Enter}");
+        Assert.Equal((" Bess", " Bess", false), (game.Store.GetString(key), game.Text("gun_name_rw"), game.IsShown("EditNamePencil")));
+        game.Tap("gun_name_rw").Type(new string(InputFeed.Backspace, 4) + InputFeed.Enter);
+        Assert.False(game.Store.HasKey(key));
+    }
+
+    static Rig OpenWeaponMenu(int position)
+    {
+        var game = new Rig();
+        game.Store.SetInt(StoredKeys.MenuPosition, position);
+        return game.Start().Tap("btn_weapons").Wait(0.3f);
+    }
+}
