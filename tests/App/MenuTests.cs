@@ -1,4 +1,5 @@
 using Kestrova.Game.App;
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Services;
 
@@ -70,6 +71,22 @@ public class MenuTests
         Assert.Equal((" Bess", " Bess", false), (game.Store.GetString(key), game.Text("gun_name_rw"), game.IsShown("EditNamePencil")));
         game.Tap("gun_name_rw").Type(new string(InputFeed.Backspace, 4) + InputFeed.Enter);
         Assert.False(game.Store.HasKey(key));
+    }
+
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(28, 0)]
+    public void The_back_key_returns_from_a_weapon_to_its_page_and_the_third_return_asks_for_an_ad(int position, int ads)
+    {
+        using Rig game = OpenWeaponMenu(position);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Assert.Equal(0, game.Calls(BridgeMethod.ShowInterstitial));
+            game.Tap("weapon_picture").Wait(1).Key(Keys.Back).Wait(0.4f);
+            Assert.Equal((WeaponTable.Rows[position].Name, false), (game.Text("gun_name"), game.IsShown("btn_range")));
+        }
+
+        Assert.Equal(ads, game.Calls(BridgeMethod.ShowInterstitial));
     }
 
     static Rig OpenWeaponMenu(int position)

@@ -61,7 +61,7 @@ public static class MainMenuBuilder
         controller.PanelINFO = MenuDialogs.AddInformation(canvas);
         SettingsPanels settings = SettingsPanels.AddTo(canvas, controller.AskForCameraPremission);
         (controller.PanelSettings, controller.PanelMediaMenu) = (settings.Settings, settings.Media);
-        controller.check1 = controller.check2 = settings.FlashCheck;
+        controller.check1 = settings.FlashCheck;
         controller.PanelEXIT = MenuDialogs.AddExit(canvas, controller.StayInGame);
         controller.CloseWithBackKey(controller.PanelINFO);
         controller.CloseWithBackKey(controller.PanelEXIT, controller.StayInGame);

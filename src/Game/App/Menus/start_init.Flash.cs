@@ -10,7 +10,7 @@ public sealed partial class start_init
     /// <summary>1 while the flash is switched on, else 0.</summary>
     public int FlashTurnedOn;
 
-    /// <summary>The marks that show the flash as on: one in the menu, one in the settings.</summary>
+    /// <summary>The marks that show the flash as on: one in the menu's settings, one in the gun view's.</summary>
     public SceneObject check1 = null!, check2 = null!;
 
     /// <summary>"Checks for the flash": shows its stored state, and switches it off when it is not permitted.</summary>
