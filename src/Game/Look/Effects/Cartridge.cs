@@ -32,7 +32,7 @@ public sealed class Cartridge
             Size = picture.Bounds.Width * size,
             Life = 1.5f,
             Speed = (8.5f, 11),
-            Heading = (100, 122),
+            Heading = (106, 130),
             Angle = (0, 15),
             Spin = (600, 1300),
             Pull = new(0, -27),

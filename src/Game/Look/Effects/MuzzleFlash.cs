@@ -20,9 +20,14 @@ public sealed class MuzzleFlash : Effect
         fire.Opacity = 0;
         Sprite[] flames = [.. Enumerable.Range(1, Shapes).Select(n => fire.AddChild("flame").Add(Glowing($"flash-{n}")))];
         Clip flare = new Clip(Flare, Seconds)
-            .Stretch(fire, Ease.Out, (0, new(0.7f, 0.85f)), (0.4f, Vector2.One), (1, new(1.08f, 0.8f)))
-            .Fade(fire, Ease.Linear, (0.45f, 1), (0.7f, 0.4f), (1, 0))
+            .Stretch(fire, Ease.Out, (0, new(0.7f, 0.85f)), (0.4f, Vector2.One), (1, new(1.05f, 0.35f)))
+            .Fade(fire, Ease.Linear, (0.5f, 1), (0.7f, 0.8f), (0.88f, 0))
             .Fade(light, Ease.Linear, (0.25f, 1), (1, 0));
+        foreach (Sprite flame in flames)
+        {
+            flare.Tint(flame, Ease.Linear, (0.4f, Colour.White), (0.7f, Colour.Hex(0xff9040)));
+        }
+
         muzzle.AddChild("sparks").Add(new Emitter(ShotParticles.Sparks));
         return muzzle.With(new ClipPlayer(flare) { Finishes = true }).With(new MuzzleFlash(flames));
     }

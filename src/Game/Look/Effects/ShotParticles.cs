@@ -9,9 +9,9 @@ public static class ShotParticles
     {
         Burst = 14,
         Life = (0.08f, 0.26f),
-        Speed = (9, 24),
+        Speed = (14, 34),
         Heading = (-24, 24),
-        Size = (0.2f, 0.5f),
+        Size = (0.35f, 0.75f),
         Growth = 0.4f,
         Drag = 5,
         Pull = new(0, -7),
@@ -21,13 +21,13 @@ public static class ShotParticles
     };
 
     /// <summary>Thin smoke at a muzzle, for a dozen or more particles a shot.</summary>
-    public static ParticleStyle MuzzleSmoke => Smoke(0.15f) with
+    public static ParticleStyle MuzzleSmoke => Smoke(0.12f) with
     {
         Life = (0.5f, 1.2f),
-        Speed = (1, 10),
-        Heading = (-13, 17),
-        Size = (0.3f, 0.6f),
-        Growth = 2.8f,
+        Speed = (1, 13),
+        Heading = (-18, 24),
+        Size = (0.35f, 0.75f),
+        Growth = 3,
         Drag = 4,
         Pull = new(-0.4f, 3.4f),
     };

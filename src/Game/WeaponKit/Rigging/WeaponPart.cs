@@ -24,7 +24,7 @@ public abstract class WeaponPart : Script
     protected SceneObject Master => field ??= MasterAbove(Owner);
 
     /// <summary>Sets the angle that the weapon leans to, and the fraction of the way that it turns in each frame.</summary>
-    protected static void Tilt(float degrees, float factor) => (shakeRotate.rotate, shakeRotate.rotateFloat) = (degrees, factor);
+    protected static void Tilt(float degrees, float factor) => shakeRotate.Tilt(degrees, factor);
 
     /// <summary>Counts the shot, and gives its vibration and light.</summary>
     protected static void ShotFeedback() => _initScript_globalVar.a_PucajnEfekti();
