@@ -98,7 +98,11 @@ sealed class GameLoop : IDisposable
 
     static void SynthesiseCommonSounds()
     {
-        Type[] collections = [typeof(InterfaceSounds), typeof(Music), typeof(MechanismSounds), typeof(PianoSounds), typeof(ArcadeSounds), typeof(Ambience)];
+        Type[] collections =
+        [
+            typeof(InterfaceSounds), typeof(Music), typeof(MechanismSounds), typeof(PianoSounds), typeof(ArcadeSounds), typeof(Ambience),
+            typeof(TargetSounds),
+        ];
         foreach (object? value in collections.SelectMany(type => type.GetFields()).Select(field => field.GetValue(null)))
         {
             foreach (SoundClip clip in value as IEnumerable<SoundClip> ?? (value is SoundClip one ? [one] : []))

@@ -7,6 +7,7 @@ public enum FillDirection
 {
     Rightward,
     Upward,
+    Downward,
     Clockwise,
 }
 
@@ -71,7 +72,12 @@ public abstract class Visual : Component
 
         if (FillDirection != FillDirection.Clockwise)
         {
-            painter.Clip(Area with { Max = Area.At(FillDirection == FillDirection.Upward ? new(1, Fill) : new(Fill, 1)) });
+            painter.Clip(FillDirection switch
+            {
+                FillDirection.Upward => Area with { Max = Area.At(new(1, Fill)) },
+                FillDirection.Downward => Area with { Min = Area.At(new(0, 1 - Fill)) },
+                _ => Area with { Max = Area.At(new(Fill, 1)) },
+            });
             return;
         }
 

@@ -1,0 +1,34 @@
+namespace Kestrova.Game.Range.Targets.Spawners;
+
+/// <summary>Starts a duck on a random flight at a steady beat.</summary>
+public sealed class DuckManager : Script, ITargetSpawner
+{
+    public required DuckScript[] ducks;
+
+    /// <summary>The flights. The farther a heading lies from its start, the faster the duck.</summary>
+    public required (Vector2 Start, Vector2 Heading)[] duckPos;
+
+    /// <summary>Seconds between two ducks.</summary>
+    public float spawnTime;
+
+    /// <summary>The duck whose turn is next.</summary>
+    public int duckCtl;
+
+    public void StartSpawning() => Start(GenerateDucks);
+
+    Sequence GenerateDucks()
+    {
+        SoundSource voice = Owner.Get<SoundSource>();
+        while (true)
+        {
+            var (start, heading) = Dice.Pick(duckPos);
+            DuckScript duck = ducks.NextAfresh(ref duckCtl);
+            duck.TakeOff(start, (heading - start) * Dice.Between(0.3f, 0.6f));
+
+            // A smaller duck has a higher voice.
+            voice.Pitch = 0.8f + (0.1f * duck.HP);
+            voice.Play();
+            yield return Wait.Seconds(spawnTime);
+        }
+    }
+}
