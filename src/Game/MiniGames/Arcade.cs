@@ -6,6 +6,7 @@ public static class Arcade
     /// <summary>By id: 1 gap walker, 2 ball shoot, 3 square sprint, 4 ball jump, 5 snake climb, 6 food sorting.</summary>
     public static IReadOnlyList<MiniGame> Games =>
     [
+        GapWalker.GapWalkerScene.Game,
         BallJump.BallJumpScene.Game,
     ];
 }

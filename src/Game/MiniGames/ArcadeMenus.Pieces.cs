@@ -6,6 +6,9 @@ public sealed partial class ArcadeMenus
     const float CardWidth = 840;
     const float CardRadius = 72;
 
+    /// <summary>How far a veil reaches beyond the screen, whose edge may lie between two pixels.</summary>
+    const float Bleed = 8;
+
     /// <summary>Heavy text with a dark rim, which reads on any scenery.</summary>
     public Label AddHeading(SceneObject parent, string name, string text, Place place, float size, Colour colour)
     {
@@ -28,7 +31,8 @@ public sealed partial class ArcadeMenus
     /// <summary>A closed menu: a titled card, 840 units wide, on a veil that takes every press.</summary>
     public (SceneObject Menu, SceneObject Card) AddCard(string name, string title, float height)
     {
-        SceneObject menu = AddMenu(name).With(new Plate { Colour = Palette.Deep.Faded(0.7f) }).With(Control.Shield());
+        SceneObject menu = AddMenu(name).With(Control.Shield());
+        menu.AddPlate("veil", Place.Fill(-Bleed), Palette.Deep.Faded(0.7f));
         SceneObject card = menu.AddChild("card", Place.Centre(0, 0, CardWidth, height));
         card.AddPlate("shadow", Place.Fill(0, 22, 0, -22), Colour.Black.Faded(0.3f), CardRadius);
         card.AddChild("plate", Place.Fill()).Add(new Plate

@@ -46,7 +46,7 @@ public sealed partial class ArcadeMenus
     /// <summary>"The background": hides the scene while it is laid out, and then fades.</summary>
     void AddCurtain()
     {
-        SceneObject curtain = Sheet.AddPlate("Pozadina", Place.Fill(), Palette.Deep).Owner;
+        SceneObject curtain = Sheet.AddPlate("Pozadina", Place.Fill(-Bleed), Palette.Deep).Owner;
         curtain.Add(ClipPlayer.Of(new Clip("lift", 0.4f).Fade(curtain, Ease.Smooth, (0.4f, 1), (1, 0)), inRealTime: true));
     }
 

@@ -1,0 +1,44 @@
+using Kestrova.Game.MiniGames;
+using Kestrova.Game.MiniGames.BallJump;
+using Kestrova.Playtest.Bots;
+
+namespace Kestrova.Tests.MiniGames;
+
+public class BallJumpTests
+{
+    static BallJumpMain Main => BallJumpMain.Instance;
+
+    [Fact]
+    public void Presses_on_controls_and_during_a_pause_do_not_kick_and_the_back_key_resumes()
+    {
+        using Rig game = Rig.OpenMiniGame(BallJumpScene.Game).Tap("btn_play").Wait(0.1f);
+        game.Tap("btn_pause").TapAt(Display.Size * 0.1f).Tap("btn_resume").Key(Keys.Back).Key(Keys.Back);
+        Body ball = Main.player.Owner.Get<Body>();
+        Assert.Equal((1, 0, true), (Clock.Scale, ball.Velocity.X, ball.Velocity.Y < 0));
+
+        game.PressAt(Display.Size / 2);
+        Assert.Equal((true, 7.5f), (ball.Velocity.X > 0, ball.Velocity.Y));
+    }
+
+    [Fact]
+    public void The_ball_waits_on_the_ground_and_the_walls_keep_up_with_a_long_climb()
+    {
+        using Rig game = Rig.OpenMiniGame(BallJumpScene.Game).Tap("btn_play").Wait(10);
+        Assert.True(MiniGameController.gameOn);
+
+        game.AfterFrame = () => Assert.Contains(Main.leftWalls, wall => Math.Abs(wall.Y - Camera.Main.View.Max.Y) <= 10);
+        ArcadeBot.For("BallJump").Score(game, 12);
+        Assert.Equal(8, BallJumpPlayer.sideForceMultiplier);
+    }
+
+    [Fact]
+    public void The_stored_switches_silence_music_and_effects()
+    {
+        using var game = new Rig();
+        game.Store.SetInt(ArcadeKeys.MusicOff, 1);
+        game.Store.SetInt(ArcadeKeys.EffectsOff, 1);
+        game.StartScene(BallJumpScene.Game.BuildIndex);
+
+        Assert.Equal((false, true), (Main.musicAsrc.IsPlaying, Main.effectsAsrc.Mute));
+    }
+}
