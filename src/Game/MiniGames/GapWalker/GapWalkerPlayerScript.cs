@@ -5,7 +5,7 @@ public sealed class GapWalkerPlayerScript : Script
 {
     public const string Name = "Player", DiamondName = "Diamond";
 
-    const float Rebound = -1.2f;
+    const float Rebound = -0.5f;
 
     protected override void OverlapBegan(Collider other)
     {
