@@ -2,7 +2,7 @@ using Kestrova.Platform.Sound.Synthesis;
 
 namespace Kestrova.Game.Look.Sounds;
 
-/// <summary>The range's moving targets. A hit sounds a moment late, so that the shot does not drown it.</summary>
+/// <summary>The range's moving targets.</summary>
 public static class TargetSounds
 {
     public static readonly SoundClip Tin = Hit("tin", -18, n => n.Metal(1250, 0.06).Add(n.Knock(480, 0.01), 0.6));
@@ -39,5 +39,5 @@ public static class TargetSounds
     }
 
     static SoundClip Hit(string name, double decibels, Func<Noise, Signal> make) =>
-        Recipe.OneShot(name, decibels, noise => Signal.Silence().Add(make(noise), at: 0.06).Reverb(0.5, 0.1));
+        Recipe.OneShot(name, decibels, noise => make(noise).Reverb(0.5, 0.1));
 }

@@ -10,12 +10,9 @@ public sealed record Impact(SoundClip Hit, SoundClip Kill, params IReadOnlyList<
     internal const int Order = 3;
     const int PointsOrder = 50;
 
-    public void PlayHit() => SoundSource.PlayFree(Hit);
-
     /// <summary>Adds the remains and the points won to a kill's burst.</summary>
-    public void PlayKill(SceneObject burst, int points)
+    public void ShowKill(SceneObject burst, int points)
     {
-        SoundSource.PlayFree(Kill);
         Scatter(burst, Remains);
 
         SceneObject note = burst.AddChild("points");

@@ -5,6 +5,9 @@ public abstract class RangeTarget : Script
 {
     const float BurstSeconds = 1.2f;
 
+    /// <summary>A hit is heard a moment late, so that the shot does not drown it.</summary>
+    const float SoundDelay = 0.07f;
+
     /// <summary>By hit points left: yellow, magenta, red.</summary>
     static readonly Colour[] Colours = [new(1, 0.92156863f, 0.015686275f), new(1, 0, 1), new(1, 0, 0)];
 
@@ -47,7 +50,7 @@ public abstract class RangeTarget : Script
         }
 
         ShowHitPoints();
-        Impact.PlayHit();
+        Sound(Impact.Hit);
     }
 
     protected override void Created() => ownParts = Owner.Children.Count;
@@ -76,7 +79,8 @@ public abstract class RangeTarget : Script
 
         // The burst hangs from the gallery, so that it goes when the round is left.
         particles = range.particles.Spawn(Place.AtDepth(), Owner.TryGetAbove<Gallery>()!.Owner);
-        Impact.PlayKill(particles, range.score - before);
+        Impact.ShowKill(particles, range.score - before);
+        Sound(Impact.Kill);
         particles.DestroyAfter(BurstSeconds);
         Leave();
     }
@@ -94,6 +98,8 @@ public abstract class RangeTarget : Script
             yield return Wait.NextFrame;
         }
     }
+
+    void Sound(SoundClip clip) => After(SoundDelay, () => SoundSource.PlayFree(clip));
 
     void ShowHitPoints()
     {

@@ -27,7 +27,6 @@ static class Marsh
             flight.Stretch(figure.Root.Child(wing), Ease.Smooth, (0, Vector2.One), (0.45f, new(1, -0.8f)), (1, Vector2.One));
         }
 
-        // On the figure, which turns with the flight, a collider would take the shot in place of the duck.
         gallery.Expose(duck, Figure.Oval(art["body"].Touch!.Value));
         duck.Add(new Body { GravityScale = 0 });
         return duck.Add(new DuckScript
