@@ -6,7 +6,8 @@ namespace Kestrova.Playtest;
 public sealed partial class Rig
 {
     /// <summary>A game that has gone through the mini-games panel to an arcade game's start menu.</summary>
-    public static Rig OpenMiniGame(MiniGame game, params string[] arguments) => OpenMenu(arguments).Tap("btn_minigames").EnterMiniGame(game);
+    public static Rig OpenMiniGame(MiniGame game, params string[] arguments) =>
+        OpenMenu(arguments).Tap("btn_minigames").EnterMiniGame(game);
 
     /// <summary>From the open panel to an arcade game's start menu.</summary>
     public Rig EnterMiniGame(MiniGame game) =>

@@ -51,7 +51,8 @@ public sealed partial class ArcadeMenus
 
     /// <param name="icon">A layer of the interface's icons.</param>
     /// <param name="main">It has the accent colour.</param>
-    public SceneObject AddWideButton(SceneObject parent, string name, string text, string icon, Place place, Action clicked, bool main = false)
+    public SceneObject AddWideButton(
+        SceneObject parent, string name, string text, string icon, Place place, Action clicked, bool main = false)
     {
         ButtonStyle style = main ? Palette.Primary : Palette.Plain;
         Button button = AddButton(parent, name, place, clicked, style);
@@ -62,7 +63,8 @@ public sealed partial class ArcadeMenus
     }
 
     void AddRoundButton(SceneObject parent, string name, string icon, Place place, Action clicked) =>
-        AddButton(parent, name, place, clicked, Palette.Plain).Face().AddIcon(Theme.Icon(icon), Place.Fill(place.Size.Y * 0.22f), Colour.White);
+        AddButton(parent, name, place, clicked, Palette.Plain).Face()
+            .AddIcon(Theme.Icon(icon), Place.Fill(place.Size.Y * 0.22f), Colour.White);
 
     Button AddButton(SceneObject parent, string name, Place place, Action clicked, ButtonStyle style)
     {

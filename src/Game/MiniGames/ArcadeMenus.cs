@@ -60,7 +60,8 @@ public sealed partial class ArcadeMenus
         SceneObject strip = menu.AddPlate("strip", Place.Top(0, 460, 980, 104), Palette.Deep.Faded(0.72f), Plate.Round).Owner;
         strip.AddLabel("howToPlay", Game.HowToPlay, Place.Fill(40, 8, 40, 8), 44, Weight.SemiBold, Colour.White);
 
-        SceneObject play = AddWideButton(menu, "btn_play", "Play", "play", Place.Bottom(0, 150, 560, 184), controller.StartGame, main: true);
+        SceneObject play =
+            AddWideButton(menu, "btn_play", "Play", "play", Place.Bottom(0, 150, 560, 184), controller.StartGame, main: true);
         play.Add(ClipPlayer.Of(new Clip("pulse", 1.4f) { Loops = true }.Scale(play, Ease.Smooth, (0, 1), (0.5f, 1.04f), (1, 1))));
     }
 
@@ -89,14 +90,16 @@ public sealed partial class ArcadeMenus
         (controller.gameOverMenu, SceneObject card) = AddCard("gameOverMenu", "GAME OVER", 1010);
         SceneObject well = card.AddPlate("well", Place.Top(0, 220, 680, 470), Palette.Deep.Faded(0.6f), 44).Owner;
         well.AddLabel("caption", "SCORE", Place.Top(0, 36, 400, 56), 42, Weight.Bold, Palette.Lighter(Palette.Card, 0.65f)).Tracking = 0.2f;
-        controller.gameOverCoindDispay = well.AddLabel("gameOverCoindDispay", "0", Place.Top(0, 84, 600, 240), 210, Weight.Heavy, Palette.Accent);
+        controller.gameOverCoindDispay =
+            well.AddLabel("gameOverCoindDispay", "0", Place.Top(0, 84, 600, 240), 210, Weight.Heavy, Palette.Accent);
         controller.gameOverCoindDispay.Owner.Add(new PopOnChange());
         well.AddPicture("diamond", ArcadeArt.Diamond, Place.Bottom(-56, 40, 92, 92));
         controller.gameOverDiamondDispay =
             well.AddLabel("gameOverDiamondDispay", "0", Place.Bottom(130, 40, 240, 92), 76, Weight.Bold, Colour.White, Align.Left);
 
         AddRoundButton(card, "btn_home", "home", Place.BottomLeft(80, 76, WideButtonHeight, WideButtonHeight), controller.GoHome);
-        AddWideButton(card, "btn_replay", "Again", "replay", Place.BottomRight(80, 76, 480, WideButtonHeight), controller.Replay, main: true);
+        var besideHome = Place.BottomRight(80, 76, 480, WideButtonHeight);
+        AddWideButton(card, "btn_replay", "Again", "replay", besideHome, controller.Replay, main: true);
         if (Game.OffersDoubling)
         {
             AddVideoOffer(card);
@@ -108,9 +111,11 @@ public sealed partial class ArcadeMenus
     void AddVideoOffer(SceneObject card)
     {
         card.Y = 110;
-        controller.watchVideoButton = AddWideButton(card, "watchVideoButton", "Double it", "media", Place.Bottom(0, -200, 600, 150), controller.WatchVideo);
+        controller.watchVideoButton =
+            AddWideButton(card, "watchVideoButton", "Double it", "media", Place.Bottom(0, -200, 600, 150), controller.WatchVideo);
+        var below = Place.Bottom(0, -286, 840, 60);
         controller.watchVideoText =
-            card.AddLabel("watchVideoText", "Watch a video for twice the reward", Place.Bottom(0, -286, 840, 60), 40, colour: Colour.White).Owner;
+            card.AddLabel("watchVideoText", "Watch a video for twice the reward", below, 40, colour: Colour.White).Owner;
     }
 
     /// <summary>Lets the crash be seen before the card comes, and keeps the round's last hasty taps from its buttons.</summary>

@@ -11,7 +11,8 @@ public static class ArcadeScene
     public static ArcadeMenus Begin(MiniGame game, MiniGameController controller, float cameraSize = 5)
     {
         var camera = new SceneObject("Main Camera") { LocalPosition = new(0, 0, -10) };
-        camera.Add(new Camera { Size = cameraSize, Background = game.Palette.Deep, Surround = Artwork.Load(game.Drawing).TryLayer("surround")?.Picture });
+        Picture? surround = Artwork.Load(game.Drawing).TryLayer("surround")?.Picture;
+        camera.Add(new Camera { Size = cameraSize, Background = game.Palette.Deep, Surround = surround });
         controller.Game = game;
         controller.effectsAsrc = camera.Add(new SoundSource());
         controller.musicAsrc = camera.Add(new SoundSource { Clip = game.Music, Loops = true });

@@ -1,9 +1,11 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Game.MiniGames;
 
 /// <summary>What the panel, the shared menus and the scene list know of an arcade game.</summary>
 /// <param name="Id">From 1 to 6; the game's build index is one more.</param>
 /// <param name="Name">As the analytics spell it.</param>
-/// <param name="Drawing">The game's SVG. Its layer "tile" (4:3) stands for it on the panel, and "surround" fills the window beside it.</param>
+/// <param name="Drawing">The game's SVG. Its layer "tile" (4:3) is for the panel, and "surround" fills the window beside it.</param>
 /// <param name="Build">Assembles the scene, beginning with <see cref="ArcadeScene.Begin"/>.</param>
 public sealed record MiniGame(int Id, string Name, string Title, string Drawing, Action Build)
 {
@@ -25,7 +27,7 @@ public sealed record MiniGame(int Id, string Name, string Title, string Drawing,
     /// <summary>The in-game display counts diamonds.</summary>
     public bool ShowsDiamonds { get; init; }
 
-    public int BuildIndex => Id + 1;
+    public int BuildIndex => SceneIndex.FirstMiniGame + Id - 1;
 
     public SceneDefinition Definition => new(BuildIndex, Name, Build, Orientation) { Artwork = [Drawing, ArcadeArt.Drawing] };
 

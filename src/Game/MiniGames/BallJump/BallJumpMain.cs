@@ -2,7 +2,7 @@ using Kestrova.Game.Look.Sounds;
 
 namespace Kestrova.Game.MiniGames.BallJump;
 
-/// <summary>Ball jump's controller. Every third tap it raises the camera, extends the walls and counts an obstacle that was passed.</summary>
+/// <summary>Ball jump's controller. Every third tap it raises the camera, extends the walls and counts a passed obstacle.</summary>
 public sealed class BallJumpMain : MiniGameController
 {
     public const float WallLength = 20;

@@ -100,6 +100,7 @@ public static class BallJumpScene
             Additive = true,
             Colours = Gradient.Of(gold.Faded(0.7f), orange.Faded(0.5f), orange.Faded(0)),
         };
+        var shards = ArcadeArt.Burst(orange, gold) with { Picture = ArcadeArt.Dot, Burst = 46, Speed = (3, 11), Pull = new(0, -12) };
         return ball.Add(new BallJumpPlayer
         {
             look = look.Add(new ClipPlayer(Wobble(BallJumpPlayer.KickClip, look, 0.74f), Wobble(BallJumpPlayer.BumpClip, look, 0.62f))),
@@ -107,10 +108,7 @@ public static class BallJumpScene
             trail = ball.Add(new Emitter(trail) { Order = BallOrder - 1 }),
             ripple = ball.Add(new Emitter(ArcadeArt.Ripple(Colour.White.Faded(0.7f), 1.8f)) { Order = BallOrder - 1 }),
             sparks = ball.Add(new Emitter(ArcadeArt.Burst(gold, Colour.White) with { Burst = 8 }) { Order = EffectsOrder }),
-            shards = ball.Add(new Emitter(ArcadeArt.Burst(orange, gold) with { Picture = ArcadeArt.Dot, Burst = 46, Speed = (3, 11), Pull = new(0, -12) })
-            {
-                Order = EffectsOrder,
-            }),
+            shards = ball.Add(new Emitter(shards) { Order = EffectsOrder }),
         });
     }
 

@@ -15,8 +15,10 @@ public static class BallJumpSounds
             G5 E5 . B5:2 A5 G5 . | E5 G5 . A5:2 G5 E5 . | C5 E5 A5:2 G5 E5 C5:2 | B4 D#5 F#5:3 .:3
             """, volume: 0.6, echo: 0.25)
         .Play(Instruments.Marimba, """
-            . E4+G4 . E4+B4 . E4+G4 B3 E4 | . E4+G4 . E4+C5 . E4+G4 C4 E4 | . D4+G4 . D4+B4 . D4+G4 B3 D4 | . D4+F#4 . D4+A4 . D4+F#4 A3 D4 |
-            . E4+G4 . E4+B4 . E4+G4 B3 E4 | . E4+G4 . E4+C5 . E4+G4 C4 E4 | . E4+A4 . E4+C5 . E4+A4 C4 E4 | . D#4+F#4 . D#4+B4 . F#4 D#4 B3
+            . E4+G4 . E4+B4 . E4+G4 B3 E4 | . E4+G4 . E4+C5 . E4+G4 C4 E4 |
+            . D4+G4 . D4+B4 . D4+G4 B3 D4 | . D4+F#4 . D4+A4 . D4+F#4 A3 D4 |
+            . E4+G4 . E4+B4 . E4+G4 B3 E4 | . E4+G4 . E4+C5 . E4+G4 C4 E4 |
+            . E4+A4 . E4+C5 . E4+A4 C4 E4 | . D#4+F#4 . D#4+B4 . F#4 D#4 B3
             """, volume: 0.35)
         .Play(Instruments.Bass, """
             E2 . E3 E2 . E2 E3 D3 | C2 . C3 C2 . C2 C3 B2 | G2 . G3 G2 . G2 D3 B2 | D2 . D3 D2 . D2 A2 D3 |

@@ -32,7 +32,8 @@ public static class GapWalkerScene
         main.stick = AddStick();
         Walker.Add(main, start);
         AddDiamond(main);
-        AddEffects(main);
+        AddSparkles(main);
+        AddSplash(main);
     }
 
     static void AddScenery(GapWalkerScript main)
@@ -66,11 +67,17 @@ public static class GapWalkerScene
 
     static Pillar AddPillar(float platformYpos)
     {
-        SceneObject body = new SceneObject(Pillar.BodyName) { Y = platformYpos, Active = false }.With(Collider.Of(Box.Sized(1, 1)).AsSensor());
+        SceneObject body = new SceneObject(Pillar.BodyName) { Y = platformYpos, Active = false };
+        body.Add(Collider.Of(Box.Sized(1, 1)).AsSensor());
         SceneObject rock = body.AddChild("rock");
         Sprite widest = rock.Add(new Sprite(Game.Picture("rock")));
         rock.Add(new Sprite(Game.Picture("left-edge")));
-        return body.Add(new Pillar { Rock = widest, Bonus = AddSensed(body, Pillar.BonusName, "bonus"), End = AddSensed(body, Pillar.EndName, "right-edge") });
+        return body.Add(new Pillar
+        {
+            Rock = widest,
+            Bonus = AddSensed(body, Pillar.BonusName, "bonus"),
+            End = AddSensed(body, Pillar.EndName, "right-edge"),
+        });
     }
 
     static SceneObject AddSensed(SceneObject parent, string name, string layer) =>
@@ -99,7 +106,8 @@ public static class GapWalkerScene
 
     static void AddDiamond(GapWalkerScript main)
     {
-        main.collectableDiamond = new SceneObject(GapWalkerPlayerScript.DiamondName) { Position = Art.Anchor("first-diamond").AtDepth(), Scale = 0.45f }
+        Vector3 place = Art.Anchor("first-diamond").AtDepth();
+        main.collectableDiamond = new SceneObject(GapWalkerPlayerScript.DiamondName) { Position = place, Scale = 0.45f }
             .With(new Sprite(ArcadeArt.Diamond) { Order = StickOrder })
             .With(Collider.Circle(0.5f).AsSensor());
         main.collectableDiamond.Active = false;
@@ -107,17 +115,22 @@ public static class GapWalkerScene
             .Add(new Emitter(ArcadeArt.Burst(Colour.Hex(0x62d8ff), Colour.White)) { Order = EffectsOrder });
     }
 
-    static void AddEffects(GapWalkerScript main)
+    static void AddSparkles(GapWalkerScript main)
     {
+        var (gold, deep) = (Game.Palette.Accent, Game.Palette.Deep);
+        ParticleStyle sparkles = ArcadeArt.Burst(gold, Colour.White);
         main.bonus = new Template("Bonus marker", marker => marker
-            .With(new Label("+2", 1.5f) { Weight = Weight.Heavy, Colour = Game.Palette.Accent, Outline = Game.Palette.Deep, Order = EffectsOrder })
-            .With(new Emitter(ArcadeArt.Burst(Game.Palette.Accent, Colour.White) with { Attached = true, Speed = (5, 12), Size = (0.5f, 1) }) { PlaysAtOnce = true })
+            .With(new Label("+2", 1.5f) { Weight = Weight.Heavy, Colour = gold, Outline = deep, Order = EffectsOrder })
+            .With(new Emitter(sparkles with { Attached = true, Speed = (5, 12), Size = (0.5f, 1) }) { PlaysAtOnce = true })
             .Add(new ChillySkiBonus()));
 
         main.Resurection = main.player.AddChild("Resurection", new(0, 0.45f))
-            .With(new Emitter(ArcadeArt.Burst(Colour.White, Game.Palette.Accent) with { Speed = (1, 4) }) { PlaysAtOnce = true, Order = EffectsOrder });
+            .With(new Emitter(sparkles with { Speed = (1, 4) }) { PlaysAtOnce = true, Order = EffectsOrder });
         main.Resurection.Active = false;
+    }
 
+    static void AddSplash(GapWalkerScript main)
+    {
         ParticleStyle drops = ArcadeArt.Burst(Colour.White, Colour.Hex(0x9ff0ee)) with
         {
             Picture = ArcadeArt.Dot,
@@ -129,7 +142,7 @@ public static class GapWalkerScene
         };
         var splash = new SceneObject("Splash") { Position = Art.Anchor("waterline").AtDepth() };
         main.waterParticle = splash.Add(new Emitter(drops) { Order = EffectsOrder });
-        ParticleStyle rings = ArcadeArt.Ripple(Colour.White, 2.4f) with { Picture = Game.Picture("ripple"), Life = 0.9f, Rate = 5, Duration = 0.5f };
+        var rings = ArcadeArt.Ripple(Colour.White, 2.4f) with { Picture = Game.Picture("ripple"), Life = 0.9f, Rate = 5, Duration = 0.5f };
         main.waterRings = splash.Add(new Emitter(rings) { Order = EffectsOrder });
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class GapWalkerScript
 
     static float DrawDistance() => Dice.Between(minXplatformDistance, maxXplatformDistance);
 
-    static float DrawScale() => Dice.Between(minPlatformScale, Calc.Mix(maxPlatformScale, LateMaxPlatformScale, score / (float)HardestScore));
+    static float DrawScale() =>
+        Dice.Between(minPlatformScale, Calc.Mix(maxPlatformScale, LateMaxPlatformScale, score / (float)HardestScore));
 
     static Sequence MoveInNextPlatform(SceneObject next, float finalX)
     {

@@ -2,7 +2,7 @@ using Kestrova.Game.Look.Sounds;
 
 namespace Kestrova.Game.MiniGames.GapWalker;
 
-/// <summary>Gap walker's controller. This file has the round and the hero's walk and death; the others the stick and the platforms.</summary>
+/// <summary>Gap walker's controller. This file has the round, and the hero's walk and death.</summary>
 public sealed partial class GapWalkerScript : MiniGameController
 {
     public const string WalkClip = "walk", StandClip = "stand", FallClip = "fall";

@@ -1,6 +1,6 @@
 namespace Kestrova.Game.MiniGames.GapWalker;
 
-/// <summary>The bamboo pole, which turns about its base. It shows as much of its picture as it has grown, and knocks at every joint.</summary>
+/// <summary>The bamboo pole. It shows as much of its picture as it has grown, and knocks at every joint.</summary>
 public sealed class Stick : Component
 {
     /// <summary>The length in the world of one unit of <see cref="Size"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Kestrova.Game.MiniGames.GapWalker;
 
-/// <summary>The stick's tip. What it touches first decides the turn: the next platform or, when it lies in the air, the walking hero.</summary>
+/// <summary>The stick's tip. What it touches first decides the turn: the next platform, or else the walking hero.</summary>
 public sealed class StickTipScript : Script
 {
     const float Lurch = 0.8f;

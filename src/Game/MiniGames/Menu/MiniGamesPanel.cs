@@ -27,8 +27,8 @@ public static class MiniGamesPanel
         var holder = new SceneObject(nameof(MiniGameSceneScript));
         MiniGameSceneScript script = holder.Add(new MiniGameSceneScript { audSrc = holder.Add(new SoundSource()) });
 
-        SceneObject panel = script.MiniGames1 = groups.Init1.AddChild("MiniGames1", Place.Fill()).With(Control.Shield()).With(new Entrance());
-        panel.Active = false;
+        SceneObject panel = script.MiniGames1 = groups.Init1.AddChild("MiniGames1", Place.Fill());
+        panel.With(Control.Shield()).With(new Entrance()).Active = false;
         panel.AddWall();
         AddHeader(panel, script);
         foreach (MiniGame game in Arcade.Games)
@@ -88,7 +88,8 @@ public static class MiniGamesPanel
 
     static Button AddTile(SceneObject panel, MiniGame game, Action clicked)
     {
-        Button tile = panel.AddBlankButton("btn_" + game.Name, PlaceOf(MiniGameSceneScript.AnchorOf(game.Id)), clicked, null).Sounding(null);
+        Place place = PlaceOf(MiniGameSceneScript.AnchorOf(game.Id));
+        Button tile = panel.AddBlankButton("btn_" + game.Name, place, clicked, null).Sounding(null);
         tile.Interactive = false;
         SceneObject window = tile.Face().AddChild("window", Place.Fill());
         (window.Frame!.Clips, window.Frame.ClipRadius) = (true, TileRadius);
