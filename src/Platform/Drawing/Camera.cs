@@ -58,12 +58,16 @@ public sealed class Camera : Component
 /// <summary>Shows what a second camera sees, inside its object's frame.</summary>
 public sealed class CameraView(Camera camera) : Visual
 {
+    readonly WorldPass world = new();
+
     public float CornerRadius { get; init; }
 
     internal override void Draw(Painter painter, Colour colour)
     {
         painter.Clip(Area, CornerRadius);
         painter.Canvas.DrawColor(camera.Background.ToSkia());
-        new WorldPass().Draw(painter, camera, camera.Onto(Area) * painter.Matrix);
+        painter.IsInInset = true;
+        world.Draw(painter, camera, camera.Onto(Area) * painter.Matrix);
+        painter.IsInInset = false;
     }
 }

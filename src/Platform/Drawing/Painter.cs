@@ -14,6 +14,9 @@ sealed class Painter(RasterCache rasters)
 
     public RasterCache Rasters => rasters;
 
+    /// <summary>A <see cref="CameraView"/> is being drawn.</summary>
+    public bool IsInInset { get; set; }
+
     /// <summary>From the units of what is being drawn to the window's pixels.</summary>
     public Matrix3x2 Matrix
     {
@@ -76,7 +79,8 @@ sealed class Painter(RasterCache rasters)
         Canvas.ClipRoundRect(rounded, antialias: true);
     }
 
-    public Raster RasterOf(Picture picture, float magnification = 1) => rasters.Get(picture.Source, Matrix.Magnification() * magnification);
+    public Raster RasterOf(Picture picture, float magnification = 1) =>
+        rasters.Get(picture.Source, Matrix.Magnification() * magnification, IsInInset);
 
     public void Draw(Picture picture, SKPaint with)
     {

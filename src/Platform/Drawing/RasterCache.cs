@@ -24,7 +24,8 @@ sealed class RasterCache(bool waitForSharp)
         }
     }
 
-    public Raster Get(PictureSource source, float pixelsPerUnit)
+    /// <param name="inInset">An inset shows so little of a large picture that it is not worth a size of its own; there it goes soft.</param>
+    public Raster Get(PictureSource source, float pixelsPerUnit, bool inInset = false)
     {
         if (source is BitmapSource bitmap)
         {
@@ -43,6 +44,11 @@ sealed class RasterCache(bool waitForSharp)
             {
                 nearestReady = entry;
             }
+        }
+
+        if (inInset && nearestReady is not null && !IsSmall(source, pixelsPerUnit))
+        {
+            exact = nearestReady;
         }
 
         // While a picture grows or shrinks, one new size at a time is enough.
@@ -83,9 +89,12 @@ sealed class RasterCache(bool waitForSharp)
     static int StepFor(PictureSource source, float pixelsPerUnit)
     {
         pixelsPerUnit = Math.Clamp(pixelsPerUnit, 1, 8192);
-        bool small = source.Bounds.Width * source.Bounds.Height * pixelsPerUnit * pixelsPerUnit < SmallPicturePixels;
+        bool small = IsSmall(source, pixelsPerUnit);
         return small ? 2 * (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Oversampling)) : (int)MathF.Ceiling(4 * MathF.Log2(pixelsPerUnit));
     }
+
+    static bool IsSmall(PictureSource source, float pixelsPerUnit) =>
+        source.Bounds.Width * source.Bounds.Height * pixelsPerUnit * pixelsPerUnit < SmallPicturePixels;
 
     List<Entry> SizesOf(PictureSource source) => entries.TryGetValue(source, out List<Entry>? sizes) ? sizes : entries[source] = [];
 

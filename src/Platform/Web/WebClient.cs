@@ -18,10 +18,11 @@ public sealed class WebClient : IDisposable
     public int Pending => pending.Count;
 
     /// <summary>Starts a download. Anything but an http or https address fails without touching the network.</summary>
-    public WebRequest Get(string url, int sizeLimit = DefaultSizeLimit)
+    /// <param name="patience">Shortens <see cref="Timeout"/> for a request that the player waits for.</param>
+    public WebRequest Get(string url, int sizeLimit = DefaultSizeLimit, TimeSpan? patience = null)
     {
         var request = new WebRequest(url);
-        TimeSpan timeout = Timeout;
+        TimeSpan timeout = patience < Timeout ? patience.Value : Timeout;
         pending.Add((request, Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
             ? Task.Run(() => Download(address, sizeLimit, timeout))
             : Task.FromResult<Outcome>(([], $"\"{url}\" is not an http or https address."))));
