@@ -1,4 +1,5 @@
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.Range;
 using Kestrova.Game.Services;
 
 namespace Kestrova.Game.App;
@@ -6,7 +7,7 @@ namespace Kestrova.Game.App;
 /// <summary>The facts that more than one scene needs. Its object survives every scene load.</summary>
 public sealed class GameModeSelection : Script
 {
-    const int PrecisionMode = 5;
+    public const int PrecisionMode = 5;
 
     public static GameModeSelection? Instance;
 
@@ -50,11 +51,27 @@ public sealed class GameModeSelection : Script
     /// <summary>From the bridge: whether a rewarded video is ready.</summary>
     public void IzAS_statusRewardVideo(string answer)
     {
-        imaRewardVideo = answer == Bridge.VideoIsReady;
+        LevelManagerScript.hasRewardVideo = imaRewardVideo = answer == Bridge.VideoIsReady;
         if (imaRewardVideo)
         {
             Log.Line("Udje li u IZ_AS_DaLiImaVideo then grana");
         }
+    }
+
+    /// <summary>From the bridge: a rewarded video was watched. In the range that opens the claim of the second chance.</summary>
+    public void IzAS_OdgledaoVideo()
+    {
+        if (!LevelManagerScript.Instance.Exists())
+        {
+            return;
+        }
+
+        SceneObject claim = LevelManagerScript.Instance.afterRewardVideo;
+        Log.Line($"gore afterRewardVideo  je  :  {claim.Active}");
+        claim.Active = true;
+        Log.Line("Za 2 dodatna metka@@@");
+        Log.Line("IZ_AS_OdgledanVideo");
+        Log.Line($"dole afterRewardVideo  je  :  {claim.Active}");
     }
 
     protected override void Created()

@@ -7,6 +7,7 @@ sealed class TextLayout : IDisposable
 {
     const float CapHeight = 0.73f * Typefaces.SetSize;
     const float LineStep = 1.35f * Typefaces.SetSize;
+    const float TabStep = 1.5f * Typefaces.SetSize;
 
     readonly float spacing;
 
@@ -14,8 +15,7 @@ sealed class TextLayout : IDisposable
     {
         Request = request;
         spacing = request.Tracking * Typefaces.SetSize;
-        Glyph[][] paragraphs = [.. request.Text.Split('\n').Select(paragraph =>
-            paragraph.EnumerateRunes().Select(rune => Typefaces.GlyphOf(rune.Value, request.Weight)).ToArray())];
+        Glyph[][] paragraphs = [.. request.Text.Split('\n').Select(GlyphsOf)];
 
         Scale = request.Size / Typefaces.SetSize;
         List<Glyph[]> lines = Break(paragraphs);
@@ -41,6 +41,20 @@ sealed class TextLayout : IDisposable
     public SKTextBlob? Blob { get; }
 
     public void Dispose() => Blob?.Dispose();
+
+    /// <summary>A tab is a space that reaches to the next stop.</summary>
+    Glyph[] GlyphsOf(string paragraph)
+    {
+        List<Glyph> glyphs = [];
+        foreach (int character in paragraph.EnumerateRunes().Select(rune => rune.Value))
+        {
+            glyphs.Add(character == '\t'
+                ? Typefaces.GlyphOf(' ', Request.Weight) with { Advance = TabStep - (WidthOf(glyphs) % TabStep) }
+                : Typefaces.GlyphOf(character, Request.Weight));
+        }
+
+        return [.. glyphs];
+    }
 
     float WidthOf(IEnumerable<Glyph> line) => Math.Max(0, line.Sum(glyph => glyph.Advance + spacing) - spacing);
 

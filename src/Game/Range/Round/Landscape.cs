@@ -1,0 +1,30 @@
+namespace Kestrova.Game.Range.Round;
+
+/// <summary>The country in which a precision level is shot, and how the camera frames it.</summary>
+public static class Landscape
+{
+    /// <summary>The precision mode stands closer than the target modes, so that its slow aiming can be seen.</summary>
+    public const float Scale = 0.7f;
+
+    /// <summary>The height of the view's middle, which puts the horizon just above the farthest target's foot.</summary>
+    public const float Height = 0.285f;
+
+    const int LevelsEach = 10;
+
+    static readonly string[] Drawings = ["range/landscapes/bridge", "range/landscapes/road", "range/landscapes/desert"];
+
+    /// <summary>0 the bridge, 1 the road, 2 the desert.</summary>
+    public static int OfLevel(int level) => Math.Min(level / LevelsEach, Drawings.Length - 1);
+
+    public static Artwork For(int level) => Artwork.Load(Drawings[OfLevel(level)]);
+
+    /// <summary>Replaces the holder's children by the layers of a level's landscape.</summary>
+    public static void Paint(SceneObject holder, int level)
+    {
+        holder.DestroyChildren();
+        foreach (Layer layer in For(level).Layers)
+        {
+            holder.AddChild(layer.Name).Add(new Sprite(layer.Picture) { Order = layer.Depth == 0 ? DrawOrder.Sky : DrawOrder.Land });
+        }
+    }
+}

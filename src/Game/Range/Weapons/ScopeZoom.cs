@@ -1,0 +1,20 @@
+namespace Kestrova.Game.Range.Weapons;
+
+/// <summary>Turns a scope's magnification up as its crosshair nears the target, so that the target never leaves the glass.</summary>
+public sealed class ScopeZoom(Camera camera) : Script
+{
+    const float WidestSize = 1.3f;
+    const float SettleSeconds = 0.6f;
+
+    float velocity;
+
+    protected override void Created() => camera.Size = WidestSize;
+
+    protected override void LateFrame()
+    {
+        SceneObject target = LevelManagerScript.Instance.precisionTarget;
+        float offTarget = Vector2.Distance(Owner.Position.Flat(), target.Position.Flat());
+        float wanted = Math.Min(WidestSize, 0.12f + (3 * target.Scale) + (1.3f * offTarget));
+        camera.Size = Calc.Damp(camera.Size, wanted, ref velocity, SettleSeconds);
+    }
+}
