@@ -22,6 +22,9 @@ public sealed class LeaderBoard : Script
     /// <summary>The folder into which the bridge writes the player's icon.</summary>
     public static string iconPath = "";
 
+    /// <summary>What the sign-in button says.</summary>
+    public static string ShownName => TextManager.GetText(Device.Store.GetString(NameKey, SignInText));
+
     static _initScript_globalVar Globals => _initScript_globalVar.instance!;
 
     /// <summary>Signs in or, when already signed in, out: one button does both.</summary>
@@ -52,7 +55,7 @@ public sealed class LeaderBoard : Script
     {
         Log.Line("LofOut :  " + text);
         Remember(signedIn: false, SignInText);
-        Globals.PlayerName.Text = TextManager.GetText(SignInText);
+        Globals.PlayerName.Text = ShownName;
         Globals.ImageForLeaderboard.Picture = Globals.SpriteDefLeader;
     }
 

@@ -44,12 +44,7 @@ public sealed partial class start_init : Script
 
     public static void exitApp() => Device.Quit();
 
-    public static void rate_Adroid()
-    {
-        Ads.Rate();
-        Device.Store.SetInt("rated", 1);
-        Device.Store.Save();
-    }
+    public static void rate_Adroid() => FreeOffersScript.RateGame();
 
     public static void share_Adroid() => Ads.Share();
 
@@ -121,7 +116,7 @@ public sealed partial class start_init : Script
     static void InitGPGames()
     {
         Scene.TryFind(BridgeReceiver.LeaderBoard)?.Get<LeaderBoard>().SendImagePath();
-        _initScript_globalVar.instance?.PlayerName?.Text = TextManager.GetText(Device.Store.GetString("PlayerName", "SIGN IN"));
+        _initScript_globalVar.instance?.PlayerName?.Text = LeaderBoard.ShownName;
     }
 
     /// <summary>Takes away the gun view's background and its mirroring.</summary>

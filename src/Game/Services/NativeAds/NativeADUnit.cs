@@ -1,11 +1,9 @@
 namespace Kestrova.Game.Services;
 
 /// <summary>Shows the loaded native ad or, without one, a house ad for one of the studio's own games.</summary>
-public sealed class NativeADUnit : Script
+public sealed class NativeADUnit(SisterGame houseAd) : Script
 {
     const float CheckupSeconds = 2;
-
-    public required SisterGame HouseAd { get; init; }
 
     /// <summary>Arranges the card for a loaded ad (true) or for the house ad.</summary>
     public Action<bool> Arrange = null!;
@@ -17,14 +15,16 @@ public sealed class NativeADUnit : Script
     public Label headlineContent = null!, bodyContent = null!, callToActionContent = null!;
 
     /// <summary>After a click on a loaded ad, keep looking for the next.</summary>
-    public bool autoRefresh;
+    public bool autoRefresh = true;
 
     /// <summary>Show for <see cref="waitTime"/> seconds, hide for <see cref="waitTimeEnabled"/>, and so on.</summary>
     public bool autoEnableAndDisable;
-    public float waitTime, waitTimeEnabled;
+    public float waitTime = 30, waitTimeEnabled = 0.25f;
 
     /// <summary>A click goes by what the player sees, even if an ad has been loaded since.</summary>
     bool showsLoadedAd;
+
+    public SisterGame HouseAd => houseAd;
 
     /// <summary>"Open link": where the house ad leads.</summary>
     public string OtvoriLink => HouseAd.Link;

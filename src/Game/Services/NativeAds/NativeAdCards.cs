@@ -26,13 +26,12 @@ public static class NativeAdCards
     {
         (NativeAdLayout layout, NativeADUnit unit) = slot switch
         {
-            NativeAdSlot.WeaponMenu => (NativeAdLayout.WeaponMenu, NativeADControl.weaponsMenuAd = new() { HouseAd = SisterGame.Morduin }),
-            NativeAdSlot.Interstitial =>
-                (NativeAdLayout.Interstitial, NativeADControl.interstPanelAd = new() { HouseAd = SisterGame.Tolvane, autoRefresh = true }),
-            _ => (NativeAdLayout.ExitPanel, NativeADControl.exitPanelAd = new() { HouseAd = SisterGame.Yarrowen, autoRefresh = true }),
+            NativeAdSlot.WeaponMenu => (NativeAdLayout.WeaponMenu, NativeADControl.weaponsMenuAd = new(SisterGame.Morduin)),
+            NativeAdSlot.Interstitial => (NativeAdLayout.Interstitial, NativeADControl.interstPanelAd = new(SisterGame.Tolvane)),
+            _ => (NativeAdLayout.ExitPanel, NativeADControl.exitPanelAd = new(SisterGame.Yarrowen) { autoEnableAndDisable = true }),
         };
         unit.rootObject = panel ?? parent;
-        SceneObject root = parent.AddChild($"{slot} ad", place);
+        SceneObject root = parent.AddChild($"{slot} ad", place).With(new Entrance());
         root.Active = false;
         SceneObject card = root.AddChild("ad card", Place.Centre(0, 0, layout.Size.X, layout.Size.Y));
         root.With(unit).Add(new Follower(() => ScaleToFit(layout.Size, root.Frame!.Area.Size), scale => card.Scale = scale));

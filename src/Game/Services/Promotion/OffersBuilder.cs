@@ -6,7 +6,7 @@ public static class OffersBuilder
     const float RowPitch = 88;
     const float Padding = 20;
 
-    public static void AddOffers(this SceneObject page)
+    public static void AddOffers(this SceneObject page, Place button)
     {
         var offers = new FreeOffersScript();
         var notifications = new NotificationManager();
@@ -19,8 +19,7 @@ public static class OffersBuilder
         Entry("offerShare", "Tell a friend", "share", offers.share_Adroid);
         Entry("offerReminder", "Remind me tomorrow", "clock", notifications.SendNotif);
 
-        Place corner = Place.TopRight(Theme.Margin, Theme.Margin, Theme.IconButtonSize, Theme.IconButtonSize);
-        page.AddIconButton("offers", Theme.Icon("gift"), corner, () =>
+        page.AddIconButton("offers", Theme.Icon("gift"), button, () =>
         {
             offers.ShowOffers();
             StackEntries(panel);

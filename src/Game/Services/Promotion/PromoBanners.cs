@@ -8,8 +8,8 @@ public static class PromoBanners
     const int SecondsPerPicture = 6;
     const float TileSide = 132;
 
-    /// <summary>Adds the banners to a page, in a row to the left of its upper right corner. Without a server there are none.</summary>
-    public static void AddPromoBanners(this SceneObject page, float fromRight)
+    /// <summary>Adds the banners to a page, in a row from its lower right corner. Without a server there are none.</summary>
+    public static void AddPromoBanners(this SceneObject page)
     {
         string server = Armory.Options.PromoServer;
         if (server == "")
@@ -39,7 +39,7 @@ public static class PromoBanners
 
         SceneObject Banner(string name, int column, float width, Script target, Action clicked)
         {
-            Place place = Place.TopRight(fromRight + (column * (TileSide + 20)), Theme.Margin, width, TileSide);
+            Place place = Place.BottomRight(Theme.Margin + (column * (TileSide + 20)), Theme.Margin, width, TileSide);
             Button button = page.AddBlankButton(name, place, clicked, ButtonStyle.Plain, Theme.CornerRadius);
             button.Face().AddPoster("poster", null, Place.Fill()).Fit = Fit.Contain;
             button.Owner.With(target).Active = false;
