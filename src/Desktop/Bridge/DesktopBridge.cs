@@ -54,7 +54,7 @@ public sealed class DesktopBridge : IBridge
     static void GrantCameraLight()
     {
         Answer.Send(BridgeReceiver.MainMenu, nameof(start_init.GivePremissionToCameraFromAS), "true");
-        Answer.Send(BridgeReceiver.GunViewGlobals, "GivePremissionToCameraFromAS", "true");
+        Answer.Send(BridgeReceiver.GunViewGlobals, nameof(_initScript_globalVar.GivePremissionToCameraFromAS), "true");
     }
 
     Action HandlerOf(BridgeMethod method, string text) => method switch

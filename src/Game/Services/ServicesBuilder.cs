@@ -15,7 +15,8 @@ public static class ServicesBuilder
         new SceneObject(BridgeReceiver.NativeAds).Add(new NativeADControl());
 
         page.AddPromoBanners();
-        page.AddIconButton("btn_leaderboard", Theme.Icon("trophy"), InTopRow(1), () => LeaderBoard.LeaderboardOpen(LeaderBoard.ShotsBoard));
+        page.AddIconButton(
+            "btn_leaderboard", Theme.Icon("trophy"), InTopRow(1), () => _initScript_globalVar.GoToLeaderBoard(LeaderBoard.ShotsBoard));
         AddSignIn(page, globals);
         page.AddOffers(button: InTopRow(0));
     }
@@ -26,7 +27,8 @@ public static class ServicesBuilder
 
     static void AddSignIn(SceneObject page, _initScript_globalVar globals)
     {
-        SceneObject face = page.AddBlankButton("btn_sign_in", InTopRow(2, ChipWidth), LeaderBoard.LogIn, ButtonStyle.Plain, Plate.Round).Face();
+        SceneObject face = page.AddBlankButton("btn_sign_in", InTopRow(2, ChipWidth), _initScript_globalVar.LogIn, ButtonStyle.Plain, Plate.Round)
+            .Face();
         globals.SpriteDefLeader = Artwork.Load(Posters.Badges, "nobody");
         globals.ImageForLeaderboard = face.AddPicture("ImageForLeaderboard", globals.SpriteDefLeader, Place.Left(10, 0, 64, 64));
         globals.PlayerName = face.AddLabel(

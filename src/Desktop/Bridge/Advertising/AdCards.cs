@@ -27,7 +27,7 @@ static class AdCards
         var card = new PausingCard();
         SceneObject body = overlay.OpenCard("interstitial", "Also from Kestrova", new(Width, 830), card).Body;
         AddFeature(body, game);
-        AddChoice(body, ("interstitial install", "Get the game", game.OpenInStore), ("interstitial continue", "Continue", card.Close));
+        AddChoice(body, ("interstitial continue", "Continue", card.Close), ("interstitial install", "Get the game", game.OpenInStore));
     }
 
     public static void OpenExit(Overlay overlay, SisterGame game)
@@ -35,7 +35,7 @@ static class AdCards
         var card = new PausingCard();
         SceneObject body = overlay.OpenCard("exit card", "Leave the armory?", new(Width, 830), card).Body;
         AddFeature(body, game).Owner.Add(new Button(game.OpenInStore));
-        AddChoice(body, ("exit card quit", "Quit", Device.Quit), ("exit card stay", "Stay", card.Close));
+        AddChoice(body, ("exit card stay", "Keep playing", card.Close), ("exit card quit", "Quit", Device.Quit));
     }
 
     /// <summary>The rewarded video: it runs for three seconds, unless it is closed first.</summary>
@@ -64,10 +64,10 @@ static class AdCards
         return poster;
     }
 
-    /// <summary>Two buttons along the foot. The second goes back to the game.</summary>
-    static void AddChoice(SceneObject body, (string Name, string Text, Action Clicked) other, (string Name, string Text, Action Clicked) back)
+    /// <summary>Two buttons along the foot. The first goes back to the game.</summary>
+    static void AddChoice(SceneObject body, (string Name, string Text, Action Act) back, (string Name, string Text, Action Act) other)
     {
-        body.AddButton(other.Name, other.Text, Place.BottomLeft(0, 0, 440, 88), other.Clicked);
-        body.AddButton(back.Name, back.Text, Place.BottomRight(0, 0, 440, 88), back.Clicked, ButtonStyle.Primary);
+        body.AddButton(back.Name, back.Text, Place.BottomLeft(0, 0, 440, 88), back.Act, ButtonStyle.Primary);
+        body.AddButton(other.Name, other.Text, Place.BottomRight(0, 0, 440, 88), other.Act);
     }
 }

@@ -54,7 +54,11 @@ public static class NativeAdCards
         Button install = card.AddBlankButton($"{name} installBtn", layout.House.Button, () => unit.AdOnClick($"NativeAd{name}"), style: null);
         SceneObject pill = install.Face().AddChild("pill", Place.Fill())
             .With(new Plate { Face = Theme.Accent, Edge = Theme.AccentEdge, EdgeWidth = type / 13, CornerRadius = type * 0.6f });
-        unit.callToActionContent = pill.AddLabel("callToActionContent", "", Place.Fill(4), type * 1.15f, Weight.SemiBold, Theme.Ink);
+
+        // "Button frame": the house ad's button is dark in a brass frame, so that it does not outshine the screen's own.
+        SceneObject dugmeOkvir = pill.AddChild("dugmeOkvir", Place.Fill(type / 13))
+            .With(new Plate { Face = Theme.Raised, CornerRadius = type * 0.54f });
+        unit.callToActionContent = pill.AddLabel("callToActionContent", "", Place.Fill(4), type * 1.15f, Weight.SemiBold);
 
         SceneObject house = AddHouseDress(card, unit.HouseAd, layout);
         Place corner = Place.TopRight(type * 0.5f, type * 0.5f, type * 1.6f, type * 1.6f);
@@ -63,7 +67,8 @@ public static class NativeAdCards
         unit.Arrange = loaded =>
         {
             NativeAdLayout.Movable places = loaded ? layout.Loaded : layout.House;
-            (house.Active, info.Active, backing.Colour) = (!loaded, loaded, loaded ? nativeColor : blackColor);
+            (house.Active, dugmeOkvir.Active, info.Active) = (!loaded, !loaded, loaded);
+            (backing.Colour, unit.callToActionContent.Colour) = loaded ? (nativeColor, Theme.Ink) : (blackColor, Theme.Brass);
             (unit.headlineContent.Size, unit.headlineContent.Weight) = loaded ? (type * 1.3f, Weight.Bold) : (type * 1.1f, Weight.Medium);
             unit.headlineContent.Owner.MoveTo(places.Headline);
             unit.nativeAdTexture.Owner.Parent!.MoveTo(places.Image);

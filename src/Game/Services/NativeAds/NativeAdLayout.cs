@@ -15,7 +15,7 @@ sealed record NativeAdLayout(
         Loaded: new(At(0, 13, 337.6f, 166.55f), At(0, -102.3f, 220, 30), At(0, 111, 300, 20)),
         Title: At(0, -3, 350, 30),
         Brand: At(0, -55, 176, 13),
-        Body: At(0, -78.5f, 340, 14));
+        Body: At(0, -78.5f, 340, 12));
 
     public static readonly NativeAdLayout Interstitial = new(
         new(600, 530),

@@ -33,14 +33,14 @@ public static class OffersBuilder
 
     static SceneObject AddPrompt(SceneObject page, FreeOffersScript offers)
     {
-        SceneObject card = page.AddPanel("rateMenu", Place.BottomRight(Theme.Margin, Theme.Margin, 640, 290));
+        SceneObject card = page.AddPanel("rateMenu", Place.BottomRight(Theme.Margin, Theme.Margin, 640, 324));
         card.With(new Entrance(card)).Active = false;
-        card.AddStars("stars", Place.TopLeft(36, 34, 190, 34));
-        card.AddLabel("title", "Enjoying the armory?", Place.TopLeft(36, 80, 568, 52), Theme.EntrySize, Weight.Bold, align: Align.Left);
-        card.AddParagraph("text", "A rating helps other players find it.", Place.TopLeft(36, 132, 568, 40), Align.Left);
-        card.AddButton("rate now", "Rate", Place.BottomLeft(36, 32, 224, 68), offers.Rate, ButtonStyle.Primary);
-        card.AddButton("rate later", "Later", Place.BottomLeft(276, 32, 156, 68), offers.RateLater);
-        card.AddButton("rate never", "Never", Place.BottomLeft(448, 32, 156, 68), offers.DontRate);
+        card.AddStars("stars", Place.TopLeft(36, 40, 190, 34));
+        card.AddLabel("title", "Enjoying the armory?", Place.TopLeft(36, 92, 568, 52), Theme.EntrySize, Weight.Bold, align: Align.Left);
+        card.AddParagraph("text", "A rating helps other players find it.", Place.TopLeft(36, 148, 568, 40), Align.Left);
+        card.AddButton("rate now", "Rate", Place.BottomLeft(36, 36, 224, 68), offers.Rate, ButtonStyle.Primary);
+        card.AddButton("rate later", "Later", Place.BottomLeft(276, 36, 156, 68), offers.RateLater);
+        card.AddButton("rate never", "Never", Place.BottomLeft(448, 36, 156, 68), offers.DontRate);
         return card;
     }
 

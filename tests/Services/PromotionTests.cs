@@ -1,0 +1,133 @@
+using Kestrova.Game.Services;
+
+namespace Kestrova.Tests.Services;
+
+public class PromotionTests
+{
+    const string HouseBanner = "house banner";
+    const string Slot = "promo slot 0";
+
+    [Fact]
+    public void A_slot_rotates_the_pictures_that_arrive_and_opens_the_escaped_id_in_the_store()
+    {
+        using PromoServer server = new PromoServer()
+            .Put("tile-a.txt", "id=sub&x/../y=rest\n").Put("tile-a_1.png", Png(200)).Put("tile-a_2.png", "no picture").Put("tile-a_3.png", Png(300))
+            .Put("tile-b.txt", "id=second\n").Put("tile-b_2.png", Png(100));
+        using Rig game = Open(server, "--store-url", "https://shop.test");
+
+        List<int> shown = [];
+        for (; shown.Count < 3; game.Wait(6))
+        {
+            shown.Add(WidthOn(Slot));
+        }
+
+        Assert.Equal([200, 300], shown[..2].Order());
+        Assert.Equal(shown[0], shown[2]);
+        Assert.All(server.Requests.Where(path => path.Contains("tile")), path => Assert.Matches(@"\?q=[\d.]+$", path));
+
+        game.Tap(Slot).Tap("promo slot 1");
+        Assert.Equal(
+            ["https://shop.test/store/apps/details?id=sub%26x%2F..%2Fy", "https://shop.test/store/apps/details?id=second"],
+            game.OpenedLinks.Select(link => link.AbsoluteUri));
+        Assert.Equal(["[ Baner0: sub&x/../y  Link loc : 0 ] ", "[ Baner1: second  Link loc : 0 ] "], game.Sent(BridgeMethod.callFlurry_single));
+    }
+
+    [Theory]
+    [InlineData(null, true, "404")]
+    [InlineData("no equals sign", true, "names no app")]
+    [InlineData("id=app", false, null)]
+    public void A_slot_stays_hidden_without_an_app_or_a_picture(string? linkText, bool hasPicture, string? warning)
+    {
+        using PromoServer server = new PromoServer().Put("tile-a_1.png", hasPicture ? Png(100) : Png(100)[..200]).Put("tile-b.txt", "id=b");
+        using Rig game = Open(linkText is null ? server : server.Put("tile-a.txt", linkText));
+        Assert.False(game.IsShown(Slot));
+        Assert.True(warning is null || game.Warned(warning));
+    }
+
+    [Fact]
+    public void The_house_banner_downloads_once_a_day_and_DELETE_empties_its_cache()
+    {
+        using PromoServer server = WithPictures("https://a.test/|https://b.test/|https://c.test/", 4);
+        using Rig game = Open(server);
+        for (int slide = 0; slide < 4; slide++)
+        {
+            Assert.Equal(400 + (slide % 3), WidthOn(HouseBanner));
+            game.Tap(HouseBanner).Wait(6);
+        }
+
+        Assert.Equal(["a.test", "b.test", "c.test", "a.test"], game.OpenedLinks.Select(link => link.Host));
+        Assert.Equal((14, 3, false), (game.Store.GetInt("Last"), game.Store.GetInt("maxNu"), Device.Data.Exists("Com4.png")));
+
+        server.Put("wide.txt", "DELETE").Requests.Clear();
+        game.Restart().Start().FinishDownloads();
+        Assert.True(game.IsShown(HouseBanner));
+        Assert.DoesNotContain(server.Requests, path => path.Contains("wide"));
+
+        game.Restart(daysLater: 1).Start().FinishDownloads();
+        Assert.Equal((false, false), (game.IsShown(HouseBanner), Device.Data.Exists("Com1.png")));
+        Assert.Equal((0, 0, " "), (game.Store.GetInt("Last"), game.Store.GetInt("maxNu"), game.Store.GetString("Links")));
+    }
+
+    [Theory]
+    [InlineData("missing", 14)]
+    [InlineData("small", 0)]
+    [InlineData("noise", 14)]
+    [InlineData("too wide", 14)]
+    [InlineData("too long", 14)]
+    [InlineData("blank", 0)]
+    public void A_bad_first_picture_leaves_the_house_banner_hidden(string fault, int markedDay)
+    {
+        using PromoServer server = WithPictures("https://a.test/", 0);
+        byte[]? file = fault switch
+        {
+            "small" => Png(100),
+            "noise" => new byte[60_000],
+            "too wide" => Padded(Flat(Picture.MostPixels + 1)),
+            "too long" => Padded(Png(100), WebClient.DefaultSizeLimit),
+            "blank" => Padded(Flat(4)),
+            _ => null,
+        };
+        using Rig game = Open(file is null ? server : server.Put("wide_1.png", file));
+        Assert.Equal((false, 0, markedDay), (game.IsShown(HouseBanner), game.Store.GetInt("maxNu"), game.Store.GetInt("Last")));
+    }
+
+    [Theory]
+    [InlineData("https://one.test/", 3, false)]
+    [InlineData("https://one.test/|https://two.test/", 2, true)]
+    [InlineData("file:///etc/passwd|javascript:alert(1)|sh -c reboot", 0, false)]
+    public void Only_a_pictures_own_web_link_is_opened(string links, int opened, bool warns)
+    {
+        using PromoServer server = WithPictures(links, 3);
+        using Rig game = Open(server).Tap(HouseBanner).Wait(6).Tap(HouseBanner).Wait(6).Tap(HouseBanner);
+        Assert.Equal((opened, warns), (game.OpenedLinks.Count, game.Warned("fewer links")));
+    }
+
+    [Fact]
+    public void Play_goes_on_while_a_server_never_answers_and_the_next_start_asks_again()
+    {
+        using var server = new PromoServer { Silent = true };
+        using Rig game = Rig.OpenMenu("--promo-server", server.Address).Tap("btn_weapons").Wait(1);
+        Assert.Equal((3, true), (game.Stage.Host.Web.Pending, game.IsShown("Panel_main-menu2")));
+
+        game.Restart().Stage.Host.Web.Timeout = TimeSpan.FromMilliseconds(100);
+        game.Start().FinishDownloads();
+        Assert.True(game.Warned("timed out") && game.Warned("NO TXT FILE FOUND"));
+        Assert.Equal((false, false, 0), (game.IsShown(Slot), game.IsShown(HouseBanner), game.Store.GetInt("Last")));
+    }
+
+    static Rig Open(PromoServer server, params string[] arguments) =>
+        Rig.OpenMenu(["--promo-server", server.Address, .. arguments]).FinishDownloads();
+
+    /// <summary>Picture n is 399 + n pixels wide.</summary>
+    static PromoServer WithPictures(string links, int count) => Enumerable.Range(0, count)
+        .Aggregate(new PromoServer().Put("wide.txt", links), (server, i) => server.Put($"wide_{i + 1}.png", Padded(Png(400 + i))));
+
+    static byte[] Png(int width) => SisterGame.Kessrin.Poster.ToPng(width);
+
+    static byte[] Flat(int width) => Picture.FromPixels(new byte[width * 4], width, 1, width * 4).ToPng();
+
+    /// <summary>Still a picture, and large enough not to count as the end of the series.</summary>
+    static byte[] Padded(byte[] png, int padding = 50_000) => [.. png, .. new byte[padding]];
+
+    static int WidthOn(string banner) => (int)MathF.Round(Scene.Find(banner).GetAll<Sprite>().First().Picture!.Bounds.Width * 100);
+}
