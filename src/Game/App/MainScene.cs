@@ -1,5 +1,6 @@
 using Kestrova.Game.GunView;
 using Kestrova.Game.MiniGames.Menu;
+using Kestrova.Game.Services;
 
 namespace Kestrova.Game.App;
 
@@ -32,8 +33,9 @@ public static class MainScene
 
         MainMenu menu = MainMenuBuilder.Build(groups);
 
-        GunViewBuilder.Build(groups, menu);
+        GunViewParts gunView = GunViewBuilder.Build(groups, menu);
         WeaponMenuBuilder.Build(groups, menu);
         MiniGamesPanel.Build(groups, menu);
+        ServicesBuilder.Build(menu.Panel, gunView.Globals);
     }
 }

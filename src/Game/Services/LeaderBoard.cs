@@ -68,6 +68,9 @@ public sealed class LeaderBoard : Script
         }
     }
 
+    // The menu posts its score as soon as it is switched on, which may be before this script is.
+    protected override void Created() => SwitchedOn();
+
     protected override void SwitchedOn() => Login = Device.Store.GetInt(SignedInKey) != 0;
 
     static void Remember(bool signedIn, string name)

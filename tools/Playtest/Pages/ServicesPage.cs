@@ -9,6 +9,11 @@ sealed class ServicesPage : ISheetPage
         DrawProfile(shoot, arguments);
         DrawSampleAds(shoot, arguments);
         DrawPromotion(shoot, arguments);
+        foreach (string ads in (string[])["off", "sample"])
+        {
+            using Rig game = Rig.OpenWeapon(0, [.. arguments, "--ads", ads]);
+            shoot(game.Wait(1).Tap("zombieBtn").Wait(0.5f), $"services-panel-ads-{ads}");
+        }
     }
 
     static void DrawProfile(Action<Rig, string> shoot, string[] arguments)
