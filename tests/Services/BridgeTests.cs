@@ -125,7 +125,8 @@ public class BridgeTests
         Ads.ShowBanner("UP");
         SceneObject banner = Scene.Find("sample banner");
         IEnumerable<SceneObject> wanted = Scene.Objects.Where(item => item.Frame is not null && !item.IsWithin(banner))
-            .Where(item => item.TryGet<Label>() is { Text.Length: > 0 } || (item.TryGet<Control>() is { Interactive: true } && item.Frame!.Stretch == default));
+            .Where(item => item.TryGet<Label>() is { Text.Length: > 0 }
+                || (item.TryGet<Control>() is { Interactive: true } && item.Frame!.Stretch == default));
         Assert.Empty(wanted.Where(item => item.Frame!.OnScreen.Overlaps(banner.Frame!.OnScreen)).Select(item => $"{Scene.Name}: {item}"));
     }
 }

@@ -25,7 +25,8 @@ public class NativeAdTests
         Assert.Equal(("Zandorf", false), (game.Text("headlineContent"), game.IsShown("TitleTxt")));
 
         game.Tap("InfoBtn").Tap("WeaponMenu installBtn").Wait(1.8f);
-        Assert.Equal(["https://info.test/", $"{Shop}/store/apps/details?id=com.Kestrova.zandorf"], game.OpenedLinks.Select(link => $"{link}"));
+        Assert.Equal(
+            ["https://info.test/", $"{Shop}/store/apps/details?id=com.Kestrova.zandorf"], game.OpenedLinks.Select(link => $"{link}"));
         Assert.False(game.IsShown("WeaponMenu ad"));
         Assert.Equal("Pelliqua", game.Wait(0.4f).Text("headlineContent"));
         Assert.NotSame(first, NativeADControl.nativeAdTexture);
@@ -34,6 +35,13 @@ public class NativeAdTests
         game.Frames(2).Call("NativeADControl.DeleteNativeAdContentFromMemory");
         Assert.Equal((2, 1), (game.Calls(BridgeMethod.SetNativeAdsPath), game.Calls(BridgeMethod.refresh_Native_AdMob)));
         Assert.False(NativeADControl.IsNativeAdLoaded());
+    }
+
+    [Fact]
+    public void The_gun_views_promotion_panel_has_a_unit_of_its_own()
+    {
+        using Rig game = Rig.OpenWeapon(0, "--store-url", Shop).Wait(1).Tap("zombieBtn").Wait(0.3f).Tap("Interstitial installBtn");
+        Assert.Equal("?id=com.Kestrova.tolvane", Assert.Single(game.OpenedLinks).Query);
     }
 
     [Theory]

@@ -41,6 +41,9 @@ public class OffersTests
         const string OwnPage = "https://shop.test/store/apps/details?id=com.Kestrova.armory";
         Assert.Equal(["https://social.test/us", OwnPage], game.OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.EndsWith(OwnPage, game.Tap("offerShare").Clipboard);
+
+        game.Tap("offers").Key(Keys.Back).Frames(2);
+        Assert.Equal((false, false), (game.IsShown("offers panel"), game.IsShown("PanelEXIT")));
     }
 
     [Fact]

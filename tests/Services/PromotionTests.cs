@@ -11,7 +11,8 @@ public class PromotionTests
     public void A_slot_rotates_the_pictures_that_arrive_and_opens_the_escaped_id_in_the_store()
     {
         using PromoServer server = new PromoServer()
-            .Put("tile-a.txt", "id=sub&x/../y=rest\n").Put("tile-a_1.png", Png(200)).Put("tile-a_2.png", "no picture").Put("tile-a_3.png", Png(300))
+            .Put("tile-a.txt", "id=sub&x/../y=rest\n")
+            .Put("tile-a_1.png", Png(200)).Put("tile-a_2.png", "no picture").Put("tile-a_3.png", Png(300))
             .Put("tile-b.txt", "id=second\n").Put("tile-b_2.png", Png(100));
         using Rig game = Open(server, "--store-url", "https://shop.test");
 
@@ -29,7 +30,8 @@ public class PromotionTests
         Assert.Equal(
             ["https://shop.test/store/apps/details?id=sub%26x%2F..%2Fy", "https://shop.test/store/apps/details?id=second"],
             game.OpenedLinks.Select(link => link.AbsoluteUri));
-        Assert.Equal(["[ Baner0: sub&x/../y  Link loc : 0 ] ", "[ Baner1: second  Link loc : 0 ] "], game.Sent(BridgeMethod.callFlurry_single));
+        Assert.Equal(
+            ["[ Baner0: sub&x/../y  Link loc : 0 ] ", "[ Baner1: second  Link loc : 0 ] "], game.Sent(BridgeMethod.callFlurry_single));
     }
 
     [Theory]

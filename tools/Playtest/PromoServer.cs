@@ -6,7 +6,7 @@ using Kestrova.Game.Services;
 
 namespace Kestrova.Playtest;
 
-/// <summary>A promotion server on the loopback interface. Files go by their slot and ending, such as "wide.txt" or "tile-a_1.png".</summary>
+/// <summary>A promotion server on this machine. Files go by their slot and ending, such as "wide.txt" or "tile-a_1.png".</summary>
 public sealed class PromoServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -62,7 +62,8 @@ public sealed class PromoServer : IDisposable
         Requests.Enqueue(path);
         await Task.Delay(Silent ? Timeout.Infinite : 0, closing.Token);
         byte[]? body = files.GetValueOrDefault(path.Split('?')[0]);
-        string head = $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n";
+        string status = body is null ? "404 Not Found" : "200 OK";
+        string head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n";
         await connection.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
     }
 }

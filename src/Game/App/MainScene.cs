@@ -36,6 +36,6 @@ public static class MainScene
         GunViewParts gunView = GunViewBuilder.Build(groups, menu);
         WeaponMenuBuilder.Build(groups, menu);
         MiniGamesPanel.Build(groups, menu);
-        ServicesBuilder.Build(menu.Panel, gunView.Globals);
+        ServicesBuilder.Build(menu, gunView.Globals);
     }
 }

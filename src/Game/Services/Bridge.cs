@@ -1,6 +1,8 @@
 namespace Kestrova.Game.Services;
 
-/// <summary>The program around the game: ads, analytics, the games service, vibration and light. It answers on a later frame, by message.</summary>
+/// <summary>
+/// The program around the game: ads, analytics, the games service, vibration and light. It answers on a later frame, by message.
+/// </summary>
 public interface IBridge
 {
     void Call(BridgeMethod method, string text);

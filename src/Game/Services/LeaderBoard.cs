@@ -32,9 +32,11 @@ public sealed class LeaderBoard : Script
 
     public static void LogOut() => Bridge.Call(BridgeMethod.LogOut);
 
-    public static void LeaderboardOpen(int board) => Bridge.Call(BridgeMethod.LeaderboardOpen, board.ToString(CultureInfo.InvariantCulture));
+    public static void LeaderboardOpen(int board) =>
+        Bridge.Call(BridgeMethod.LeaderboardOpen, board.ToString(CultureInfo.InvariantCulture));
 
-    public static void AddScore(string score, int board) => Bridge.Call(BridgeMethod.AddScore, FormattableString.Invariant($"{score}_{board}"));
+    public static void AddScore(string score, int board) =>
+        Bridge.Call(BridgeMethod.AddScore, FormattableString.Invariant($"{score}_{board}"));
 
     /// <summary>Tells the bridge where to put the player's icon.</summary>
     public void SendImagePath(string _ = "")

@@ -9,8 +9,9 @@ public static class ServicesBuilder
     const float Pitch = Theme.IconButtonSize + 20;
     const float ChipWidth = 280;
 
-    public static void Build(SceneObject page, _initScript_globalVar globals)
+    public static void Build(MainMenu menu, _initScript_globalVar globals)
     {
+        SceneObject page = menu.Panel;
         new SceneObject(BridgeReceiver.LeaderBoard).Add(new LeaderBoard());
         new SceneObject(BridgeReceiver.NativeAds).Add(new NativeADControl());
 
@@ -18,7 +19,7 @@ public static class ServicesBuilder
         page.AddIconButton(
             "btn_leaderboard", Theme.Icon("trophy"), InTopRow(1), () => _initScript_globalVar.GoToLeaderBoard(LeaderBoard.ShotsBoard));
         AddSignIn(page, globals);
-        page.AddOffers(button: InTopRow(0));
+        menu.Controller.CloseWithBackKey(page.AddOffers(button: InTopRow(0)));
     }
 
     /// <param name="column">From the right.</param>
@@ -27,8 +28,8 @@ public static class ServicesBuilder
 
     static void AddSignIn(SceneObject page, _initScript_globalVar globals)
     {
-        SceneObject face = page.AddBlankButton("btn_sign_in", InTopRow(2, ChipWidth), _initScript_globalVar.LogIn, ButtonStyle.Plain, Plate.Round)
-            .Face();
+        Place place = InTopRow(2, ChipWidth);
+        SceneObject face = page.AddBlankButton("btn_sign_in", place, _initScript_globalVar.LogIn, ButtonStyle.Plain, Plate.Round).Face();
         globals.SpriteDefLeader = Artwork.Load(Posters.Badges, "nobody");
         globals.ImageForLeaderboard = face.AddPicture("ImageForLeaderboard", globals.SpriteDefLeader, Place.Left(10, 0, 64, 64));
         globals.PlayerName = face.AddLabel(

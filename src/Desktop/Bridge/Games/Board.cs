@@ -40,9 +40,8 @@ sealed record Board(int Number, string Title, int Decimals, string Hint)
     }
 
     static Entry? Parse(string text) =>
-        text.Split(':') is [var date, var digits] && DateOnly.TryParseExact(date, DayFormat, out DateOnly day) && long.TryParse(digits, out long score)
-            ? new(day, score)
-            : null;
+        text.Split(':') is [var date, var digits] && DateOnly.TryParseExact(date, DayFormat, out DateOnly day)
+            && long.TryParse(digits, out long score) ? new(day, score) : null;
 
     public sealed record Entry(DateOnly Day, long Score);
 }

@@ -18,7 +18,8 @@ static class BoardCard
         foreach (Board tab in Board.All)
         {
             ButtonStyle style = tab == board ? ButtonStyle.Primary : ButtonStyle.Plain;
-            body.AddButton($"board {tab.Number}", tab.Title, Place.TopLeft(tab.Number * 460, 0, 444, TabHeight), () => Show(body, tab), style);
+            Place place = Place.TopLeft(tab.Number * 460, 0, 444, TabHeight);
+            body.AddButton($"board {tab.Number}", tab.Title, place, () => Show(body, tab), style);
         }
 
         IReadOnlyList<Board.Entry> entries = board.Entries;
@@ -48,7 +49,8 @@ static class BoardCard
         }
 
         row.AddPicture("icon", GamesService.Icon, Place.Left(88, 0, 60, 60));
-        row.AddLabel("name", GamesService.PlayerName, Place.Left(168, 14, 380, 36), Theme.SecondarySize, Weight.SemiBold, align: Align.Left);
+        row.AddLabel(
+            "name", GamesService.PlayerName, Place.Left(168, 14, 380, 36), Theme.SecondarySize, Weight.SemiBold, align: Align.Left);
         row.AddParagraph("day", $"{entry.Day:d MMMM yyyy}", Place.Left(168, -18, 380, 30), Align.Left).Size = Theme.LabelSize;
     }
 }

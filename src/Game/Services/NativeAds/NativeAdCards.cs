@@ -51,7 +51,7 @@ public static class NativeAdCards
         unit.bodyContent = card.AddParagraph("bodyContent", "", layout.Body);
         unit.bodyContent.Size = type * 0.95f;
 
-        Button install = card.AddBlankButton($"{name} installBtn", layout.House.Button, () => unit.AdOnClick($"NativeAd{name}"), style: null);
+        Button install = card.AddBlankButton($"{name} installBtn", layout.House.Button, () => unit.AdOnClick($"NativeAd{name}"), null);
         SceneObject pill = install.Face().AddChild("pill", Place.Fill())
             .With(new Plate { Face = Theme.Accent, Edge = Theme.AccentEdge, EdgeWidth = type / 13, CornerRadius = type * 0.6f });
 

@@ -6,14 +6,15 @@ public static class OffersBuilder
     const float RowPitch = 88;
     const float Padding = 20;
 
-    public static void AddOffers(this SceneObject page, Place button)
+    /// <returns>The offers panel, which a round button at the given place opens and closes.</returns>
+    public static SceneObject AddOffers(this SceneObject page, Place button)
     {
         var offers = new FreeOffersScript();
         var notifications = new NotificationManager();
         offers.rateMenu = AddPrompt(page, offers);
 
         SceneObject panel = page.AddPanel("offers panel", Place.TopRight(Theme.Margin, Theme.Margin + 104, 460, 0));
-        panel.With(new Entrance()).Active = false;
+        panel.With(new Entrance()).With(new ClosesWithPage()).Active = false;
         offers.offerRate = Entry("offerRate", "Rate the game", "rate", offers.Rate);
         offers.offerLike = Entry("offerLike", "Like our page", "like", offers.LikeUs);
         Entry("offerShare", "Tell a friend", "share", offers.share_Adroid);
@@ -26,6 +27,7 @@ public static class OffersBuilder
             panel.Active = !panel.Active;
         });
         new SceneObject("FreeOffers").With(offers).Add(notifications);
+        return panel;
 
         SceneObject Entry(string name, string text, string icon, Action clicked) =>
             panel.AddButton(name, text, Place.Top(0, 0, 420, 76), clicked + (() => panel.Active = false), icon: Theme.Icon(icon)).Owner;
@@ -57,5 +59,11 @@ public static class OffersBuilder
         float height = (rows * RowPitch) + (2 * Padding);
         panel.Y -= (height - frame.Size.Y) / 2;
         frame.Size = frame.Size with { Y = height };
+    }
+
+    /// <summary>A panel left open on a page that is out of sight would swallow a press of the back key.</summary>
+    sealed class ClosesWithPage : Script
+    {
+        protected override void SwitchedOff() => Owner.Active = false;
     }
 }

@@ -6,7 +6,8 @@ public static class Posters
     public const string Badges = "promotion/badges";
 
     /// <summary>A picture that fills a rounded, outlined frame. The frame is the sprite's parent.</summary>
-    public static Sprite AddPoster(this SceneObject parent, string name, Picture? picture, Place place, float cornerRadius = Theme.CornerRadius)
+    public static Sprite AddPoster(
+        this SceneObject parent, string name, Picture? picture, Place place, float cornerRadius = Theme.CornerRadius)
     {
         SceneObject window = parent.AddChild(name, place);
         (window.Frame!.Clips, window.Frame.ClipRadius) = (true, cornerRadius);
