@@ -1,3 +1,5 @@
+using Kestrova.Game.Look.Effects;
+
 namespace Kestrova.Game.GunView;
 
 /// <summary>The gun view's own pictures.</summary>
@@ -16,5 +18,6 @@ static class GunViewArt
     public static Picture Particle(string name) => Artwork.Load("gunview/particles", name);
 
     /// <summary>Loads the drawings in the background, while the player is still in the menus.</summary>
-    public static void Prepare() => Artwork.Prepare(Icons, "gunview/particles", "gunview/finishes", "gunview/backgrounds");
+    public static void Prepare() =>
+        Artwork.Prepare(Icons, "gunview/particles", "gunview/finishes", "gunview/backgrounds", ShotParticles.Drawing, Cartridge.Drawing);
 }

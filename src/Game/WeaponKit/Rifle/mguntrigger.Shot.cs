@@ -188,7 +188,8 @@ public sealed partial class mguntrigger
     {
         if (fullAuto)
         {
-            yield return Wait.Seconds(fireRate);
+            // The held press comes before sequences in a frame, so the latch must open a frame ahead of the next shot.
+            yield return Wait.Seconds(fireRate - Clock.Delta);
             opalio_single_ne_pucaj_vise = false;
         }
 

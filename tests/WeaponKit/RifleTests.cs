@@ -1,0 +1,162 @@
+using Kestrova.Game.App;
+using Kestrova.Game.GunView;
+using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponKit.Rifle;
+using static Kestrova.Tests.WeaponKit.RiflePictures;
+
+namespace Kestrova.Tests.WeaponKit;
+
+public class RifleTests
+{
+    const int Kalash = 12, Pistol = 17;
+    const string Fire = "btn_gun_meny_1", Handle = "btn_gun_meny_2", Safety = "btn_gun_meny_3", Magazine = "btn_gun_meny_4";
+
+    public static TheoryData<string> Views => ["plain", "mirrored", "zoomed", "slow", "unlimited", "1024x768", "1600x720"];
+
+    [Theory, MemberData(nameof(Views))]
+    public void Both_weapons_are_made_ready_and_fire_in_every_view(string view)
+    {
+        using Rig game = (char.IsDigit(view[0]) ? new Rig("--screen", view) : new Rig()).Start();
+        game.WithSwitches(view switch { "mirrored" => [Switches.Mirrored], "unlimited" => [Switches.UnlimitedAmmo], _ => [] });
+        game.WithSpeed(view == "slow" ? 0.3f : 1).ChooseWeapon(Kalash);
+        Assert.Equal(view == "mirrored", Camera.Main.Mirrored);
+        Assert.Equal(view == "slow", Clock.Scale < 0.5f);
+        FireOnce(view == "unlimited" ? "31/30" : "29/30");
+        game.SwitchWeapon(Pistol);
+        FireOnce(view == "unlimited" ? "8/7" : "6/7");
+
+        void FireOnce(string expected)
+        {
+            if (view == "zoomed")
+            {
+                game.Tap("menu_Zoom");
+            }
+
+            Assert.Equal(expected, game.MakeReady().Fire().Counter);
+            Assert.Equal(1, Emitted("Caure"));
+            AssertTheyAgreeWithTheState();
+        }
+    }
+
+    [Fact]
+    public void The_selector_gives_a_dry_click_then_automatic_fire_then_single_shots()
+    {
+        using var game = Rig.OpenWeapon(Kalash);
+        game.Tap(Magazine).Wait(0.7f).Tap(Handle).Wait(0.3f).Hold(Fire, 0.5f);
+        Assert.Equal(("30/30", 1), (game.Counter, game.Sounds.Count(sound => sound == MechanismSounds.DryClick)));
+
+        game.Swipe("lock", Direction.Down).Wait(0.2f).Hold("trigger", 1).Wait(0.3f);
+        Assert.InRange(bulletsNo.Bullets, 20, 21);
+        int left = bulletsNo.Bullets;
+        game.Swipe("lock", Direction.Left).Wait(0.2f).Hold(Fire, 1).Wait(0.3f);
+        Assert.Equal(left - 1, bulletsNo.Bullets);
+        Assert.True(game.Tap(Safety).Wait(0.2f).Field("swipeHoriz.locked") == "True" && AtRest("lock"));
+    }
+
+    [Fact]
+    public void The_handle_ejects_a_live_round_and_a_fresh_magazine_adds_to_the_chambered_one()
+    {
+        using Rig game = Rig.OpenWeapon(Kalash).MakeReady();
+        Assert.Equal(("29/30", 1), (game.Drag("rel_button", -3, 0).Wait(0.3f).Counter, Emitted("Meci")));
+        Assert.Equal("29/30", game.Drag("rel_button", -1, 0).Wait(0.3f).Counter);
+        AssertTheyAgreeWithTheState();
+        Assert.Equal("1/30", game.Tap("clip_button").Wait(0.5f).Counter);
+        Assert.Equal("31/30", game.Swipe("clip", Direction.Up).Wait(0.7f).Counter);
+    }
+
+    [Theory]
+    [InlineData("slideRel")]
+    [InlineData(Handle)]
+    public void The_pistol_locks_back_when_empty_and_is_closed_on_a_fresh_magazine(string closer)
+    {
+        using Rig game = Rig.OpenWeapon(Pistol).MakeReady();
+        for (int shot = 0; shot < 7; shot++)
+        {
+            game.Fire();
+            AssertTheyAgreeWithTheState();
+        }
+
+        Assert.True(mguntrigger.zadnjiMetak && game.Counter == "0/7" && Emitted("smoke") > 0);
+        game.Tap(Magazine).Wait(0.4f).Tap(Magazine).Wait(0.7f).Hold("trigger", 0.2f);
+        Assert.Equal("6/7", game.Tap(closer).Wait(0.3f).Fire().Counter);
+        AssertTheyAgreeWithTheState();
+    }
+
+    [Fact]
+    public void A_lowered_hammer_blocks_the_pistols_trigger_and_its_safety()
+    {
+        using Rig game = Rig.OpenWeapon(Pistol).MakeReady();
+        game.Tap("Oroz").Wait(0.3f).Hold("trigger", 0.2f).Tap(Safety).Wait(0.2f);
+        Assert.Equal(("7/7", false), (game.Counter, swipeHoriz.locked));
+        Assert.Contains(game.Logged, entry => entry.Text == "PLEASE COCK IT");
+        AssertTheyAgreeWithTheState();
+        Assert.Equal("6/7", game.Tap("Oroz").Wait(0.2f).Fire().Counter);
+    }
+
+    [Fact]
+    public void A_magazine_pulled_out_on_its_way_in_stays_out()
+    {
+        using var game = Rig.OpenWeapon(Kalash);
+        game.Tap(Magazine).Wait(0.1f).Swipe("clip", Direction.Down).Wait(1);
+        Assert.Equal(("0/30", true), (game.Counter, clip_script.clipDole));
+        AssertTheyAgreeWithTheState();
+    }
+
+    [Theory]
+    [InlineData(Kalash)]
+    [InlineData(Pistol)]
+    public void The_pictures_agree_with_the_state_after_any_fumbling(int row)
+    {
+        string[] parts = ["clip", "rel_button", "lock", "trigger", "Oroz", "slideRel", Fire, Fire, Handle, Safety, Magazine];
+        var random = new Random(row);
+        using Rig game = Rig.OpenWeapon(row).MakeReady();
+        for (int round = 0; round < 120; round++)
+        {
+            for (int move = 0; move < 4; move++)
+            {
+                if (game.TryPointOn(parts[random.Next(parts.Length)]) is { } point)
+                {
+                    game.PressAt(point).MoveBy(random.Next(-4, 2) / 2f, random.Next(-1, 2), 0.05f).Release().Frames(random.Next(12));
+                }
+            }
+
+            game.Wait(0.8f);
+            AssertTheyAgreeWithTheState();
+        }
+    }
+
+    [Theory]
+    [InlineData(Fire)]
+    [InlineData(Magazine)]
+    [InlineData("rel_button")]
+    [InlineData("lock")]
+    public void Leaving_in_the_middle_of_an_action_leaves_nothing_for_the_next_weapon(string part)
+    {
+        using Rig game = Rig.OpenWeapon(Kalash).MakeReady();
+        game.Press(part).MoveBy(-0.3f, 0, 0.05f).Key(Keys.Back).Release().Wait(0.2f);
+        Assert.False(gizmo.prstDole || gizmo.OnceReloaded || swipeHoriz.prstDole || orozS.cocked || clip_script.clipGore);
+
+        Assert.Equal("0/7", game.Key(Keys.Back).Wait(0.4f).ChooseWeapon(Pistol).Counter);
+        AssertTheyAgreeWithTheState();
+        Assert.Equal("6/7", game.MakeReady().Fire().Counter);
+    }
+
+    [Fact]
+    public void A_weapon_that_is_switched_off_in_mid_motion_comes_back_whole()
+    {
+        using var game = Rig.OpenWeapon(Kalash);
+        game.Tap(Magazine).Wait(0.1f).View.M_Parent.Active = false;
+        game.View.M_Parent.Active = true;
+        Assert.Equal("30/30", game.Wait(1).Counter);
+        AssertTheyAgreeWithTheState();
+    }
+
+    [Fact]
+    public void An_idle_weapon_allocates_nothing()
+    {
+        using Rig game = Rig.OpenWeapon(Pistol).MakeReady().Fire().Wait(8);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
