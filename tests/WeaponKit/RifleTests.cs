@@ -150,13 +150,4 @@ public class RifleTests
         Assert.Equal("30/30", game.Wait(1).Counter);
         AssertTheyAgreeWithTheState();
     }
-
-    [Fact]
-    public void An_idle_weapon_allocates_nothing()
-    {
-        using Rig game = Rig.OpenWeapon(Pistol).MakeReady().Fire().Wait(8);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

@@ -68,7 +68,8 @@ public class RifleVariantTests
     [Fact]
     public void A_shot_opens_the_cover_and_the_last_holds_the_bolt_but_not_a_still_handle()
     {
-        using Rig game = Open(new("mi4", 2, Voices.Rifle) { StillHandle = true, Trigger = t => t.BoltBack = t.MuzzleEff = true }).MakeReady();
+        using Rig game = Open(new("mi4", 2, Voices.Rifle) { StillHandle = true, Trigger = t => t.BoltBack = t.MuzzleEff = true });
+        game.MakeReady();
         Assert.True(game.IsShown("PanelUp") && game.Fire().IsShown("PanelDown") && !game.IsShown("PanelUp"));
         main_init.silOnBool = true;
         Assert.Contains(Voices.Rifle.Silenced, game.Fire().Sounds);

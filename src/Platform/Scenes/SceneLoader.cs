@@ -30,11 +30,14 @@ sealed class SceneLoader(Stage stage, IReadOnlyList<SceneDefinition> scenes)
 
     public void SwapIfAsked()
     {
-        if (next is not { } scene)
+        if (next is not null)
         {
-            return;
+            SwapTo(next);
         }
+    }
 
+    void SwapTo(SceneDefinition scene)
+    {
         next = null;
         foreach (SceneObject root in stage.World.Below.Where(root => !root.KeptAcrossLoads))
         {

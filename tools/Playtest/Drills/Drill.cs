@@ -29,7 +29,8 @@ public static class Drills
 
     public static bool AnyFits => All.Any(drill => drill.Fits);
 
-    static IDrill Fitting => All.FirstOrDefault(drill => drill.Fits) ?? throw new PlaytestException("expected a drill for this weapon, saw none");
+    static IDrill Fitting =>
+        All.FirstOrDefault(drill => drill.Fits) ?? throw new PlaytestException("expected a drill for this weapon, saw none");
 
     public static Rig MakeReady(this Rig game)
     {

@@ -33,7 +33,8 @@ public static class ShotParticles
     };
 
     /// <summary>One particle that stands for the whole smoke of a shot.</summary>
-    public static ParticleStyle MuzzleCloud => MuzzleSmoke with { Speed = (4, 8), Size = (0.7f, 1), Life = (0.9f, 1.3f), Colours = Haze(0.45f) };
+    public static ParticleStyle MuzzleCloud =>
+        MuzzleSmoke with { Speed = (4, 8), Size = (0.7f, 1), Life = (0.9f, 1.3f), Colours = Haze(0.45f) };
 
     public static ParticleStyle SilencedSmoke => MuzzleSmoke with { Speed = (0.5f, 6), Heading = (-7, 9), Size = (0.16f, 0.34f) };
 

@@ -4,7 +4,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.Rifle;
 
-/// <summary>Assembles a weapon of the rifle kit from its drawing. This file has the scripts' settings, the trigger and the effects.</summary>
+/// <summary>Assembles a weapon of the rifle kit from its drawing. This file has the settings, the trigger and the effects.</summary>
 sealed partial class RifleRig(SceneObject root, RifleModel model)
 {
     readonly WeaponRig rig = new(root, model.Drawing);

@@ -2,7 +2,7 @@ using Kestrova.Game.Look.Sounds;
 
 namespace Kestrova.Game.WeaponKit.Rifle;
 
-/// <summary>The visible hammer, on "Oroz". A tap cocks or lowers it. Parts that move it by message set <see cref="cocked"/> themselves.</summary>
+/// <summary>The visible hammer, on "Oroz". A tap cocks or lowers it. Other parts that move it set <see cref="cocked"/>.</summary>
 public sealed class orozS : RiflePart
 {
     public static bool cocked;

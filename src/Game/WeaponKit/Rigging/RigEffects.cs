@@ -13,7 +13,7 @@ public static class RigEffects
         return flash;
     }
 
-    /// <summary>Particles for <see cref="WeaponPart.Emit"/> or, if the style has a burst or a stream, for <see cref="WeaponPart.PlayEffect"/>.</summary>
+    /// <summary>Particles for <see cref="WeaponPart.Emit"/> or, with a burst or a stream, for <see cref="WeaponPart.PlayEffect"/>.</summary>
     public static SceneObject AddParticles(this WeaponRig rig, string name, string anchor, ParticleStyle style) =>
         rig.At(anchor, name).With(new Emitter(style)).With(new Effect());
 
@@ -23,7 +23,8 @@ public static class RigEffects
     public static SceneObject AddLiveRounds(this WeaponRig rig, string name, Cartridge cartridge) =>
         rig.AddParticles(name, "port", cartridge.Rounds(rig.RoundLength()));
 
-    public static SceneObject AddLinks(this WeaponRig rig, string name) => rig.AddParticles(name, "links", Cartridge.Links(rig.RoundLength()));
+    public static SceneObject AddLinks(this WeaponRig rig, string name) =>
+        rig.AddParticles(name, "links", Cartridge.Links(rig.RoundLength()));
 
     /// <summary>What flies out is as large as the round that the drawing shows.</summary>
     public static float RoundLength(this WeaponRig rig) =>

@@ -85,5 +85,6 @@ public abstract class WeaponPart : Script
     /// <summary>The way from <see cref="BeginSwipe"/> to the pointer.</summary>
     protected Swipe EndSwipe() => new((Pointer.Position - firstPressPos).Unit());
 
-    static SceneObject MasterAbove(SceneObject item) => item.Name == WeaponRig.MasterName || item.Parent is null ? item : MasterAbove(item.Parent);
+    static SceneObject MasterAbove(SceneObject item) =>
+        item.Name == WeaponRig.MasterName || item.Parent is null ? item : MasterAbove(item.Parent);
 }
