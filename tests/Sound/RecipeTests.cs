@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.MiniGames;
 using Kestrova.Platform.Sound;
 using Kestrova.Platform.Sound.Synthesis;
 using Xunit;
@@ -8,10 +9,11 @@ namespace Kestrova.Tests.Sound;
 
 public sealed class RecipeTests
 {
-    static readonly SoundClip[] LoopClips = [Music.Menu, MechanismSounds.MotorLoop, .. Ambience.All];
+    static readonly SoundClip[] LoopClips =
+        [Music.Menu, MechanismSounds.MotorLoop, .. Ambience.All, .. Arcade.Games.Select(game => game.Music)];
 
     static IEnumerable<SoundClip> AllClips => typeof(Voices).Assembly.GetTypes()
-        .Where(type => type.Namespace == typeof(Voices).Namespace)
+        .Where(type => type.Namespace == typeof(Voices).Namespace || IsArcadeSounds(type))
         .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
         .SelectMany(member => member.GetValue(null) switch
         {
@@ -58,4 +60,6 @@ public sealed class RecipeTests
         Assert.Equal(Voices.Rifle.Tuned("one").Shot.Samples, Voices.Rifle.Tuned("one").Shot.Samples);
         Assert.NotEqual(Voices.Rifle.Tuned("one").Shot.Samples, Voices.Rifle.Tuned("two").Shot.Samples);
     }
+
+    static bool IsArcadeSounds(Type type) => type.Name.EndsWith("Sounds") && type.Namespace!.StartsWith(typeof(Arcade).Namespace!);
 }
