@@ -10,6 +10,9 @@ public sealed partial class main_init
 
     static readonly Vector3 WeaponPlace = new(0, 0, -1);
 
+    /// <summary>"Weapons": the model of each row.</summary>
+    public Func<int, Template> oruzja = WeaponCatalogue.For;
+
     /// <summary>The weapon's parent, which scales it to the screen.</summary>
     public SceneObject M_Parent = null!;
 
@@ -154,7 +157,7 @@ public sealed partial class main_init
 
     SceneObject CreateWeapon()
     {
-        Template model = WeaponCatalogue.For(izabrano_oruzje);
+        Template model = oruzja(izabrano_oruzje);
         M_Parent.Scale = 1;
         SceneObject weapon = go_GUN = model.Spawn(WeaponPlace - M_Parent.Position, M_Parent);
         weapon.Name = weapon.Name.Replace(Template.CopyMark, "", StringComparison.Ordinal);

@@ -15,11 +15,13 @@ static class PromotionBuilder
         Vector2 spot = SparkleSpot.For(Display.Aspect, halfHeight) is { } listed
             ? new(-listed.X, listed.Y)
             : new Vector2(-0.73f * Display.Aspect, 0.88f) * halfHeight;
-        view.efekti3 = ScreenParticles.AddSparkle(view.InitMain, spot);
-        float x = spot.X / halfHeight * canvas.Frame!.Area.Max.Y;
+        float top = canvas.Frame!.Area.Max.Y;
+        Vector2 onCanvas = spot / halfHeight * top;
+        float iconHeight = top - Theme.Margin - (Theme.IconButtonSize / 2);
+        view.efekti3 = ScreenParticles.AddSparkle(view.InitMain, spot, drop: (onCanvas.Y - iconHeight) / top);
         for (int number = 1; number <= main_init.PromoIconCount; number++)
         {
-            Place place = Place.Top(x, Theme.Margin, Theme.IconButtonSize, Theme.IconButtonSize);
+            Place place = Place.Top(onCanvas.X, Theme.Margin, Theme.IconButtonSize, Theme.IconButtonSize);
             SceneObject icon = canvas.AddIconButton("zombieBtn", GunViewArt.Icon(Icons[number - 1]), place, view.ClickZombiFun3).Owner;
             icon.Child("icon").Get<Sprite>().Colour = Theme.Brass;
             icon.With(new Entrance(icon)).Active = false;

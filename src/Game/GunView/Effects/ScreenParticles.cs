@@ -55,7 +55,8 @@ static class ScreenParticles
         AddGroup(parent, "falling money", Money, Edge),
     ];
 
-    public static SceneObject AddSparkle(SceneObject parent, Vector2 at)
+    /// <param name="drop">How far below that point the icon's middle lies, as a fraction of the camera's size.</param>
+    public static SceneObject AddSparkle(SceneObject parent, Vector2 at, float drop)
     {
         var glow = new ParticleStyle(GunViewArt.Particle("flake"))
         {
@@ -65,7 +66,7 @@ static class ScreenParticles
             Attached = true,
             Additive = true,
             Colours = FadeInAndOut,
-            Palette = Gradient.Of(Theme.Brass.Faded(0.16f)),
+            Palette = Gradient.Of(Theme.Brass.Faded(0.08f)),
         };
         ParticleStyle stars = glow with
         {
@@ -73,14 +74,14 @@ static class ScreenParticles
             Life = 1.3f,
             Rate = 2,
             Growth = 0.5f,
-            Speed = (0.4f, 0.55f),
+            Speed = (0.5f, 0.65f),
             Palette = Gradient.Of(Theme.Brass, Theme.Text),
         };
         ParticleStyle rays = glow with { Picture = stars.Picture, Angle = (0, 90), Spin = 18, Palette = Gradient.Of(Theme.Brass.Faded(0.4f)) };
 
         SceneObject sparkle = parent.AddChild("efekti3", at).With(Playing(glow, InFront));
-        sparkle.AddChild("stars").Add(Playing(stars, InFront));
-        sparkle.AddChild("rays").Add(Playing(rays, InFront));
+        SceneObject middle = sparkle.AddChild("middle").With(Playing(stars, InFront)).With(Playing(rays, InFront));
+        middle.Add(new Follower(() => Camera.Main.Size, size => middle.Y = -drop * size));
         sparkle.Active = false;
         return sparkle;
     }
