@@ -1,6 +1,5 @@
 using Kestrova.Game.GunView;
 using Kestrova.Game.WeaponKit.Rigging;
-using Kestrova.Playtest;
 
 namespace Kestrova.Tests.GunView;
 
@@ -19,7 +18,7 @@ sealed class Dummy : Script
         game.Start();
         Scene.Roots.SelectMany(root => root.GetAll<main_init>()).Single().oruzja = _ => new("Dummy", root =>
         {
-            var rig = new WeaponRig(root, "cr6a");
+            var rig = new WeaponRig(root, "mi4");
             SceneObject part = rig.Body.AddChild("dummy").With(new SoundSource()).With(new Dummy());
             part.Tag = tag;
             _toolScript tools = rig.Tools;

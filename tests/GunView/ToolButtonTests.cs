@@ -1,5 +1,4 @@
 using Kestrova.Game.GunView;
-using Kestrova.Playtest;
 
 namespace Kestrova.Tests.GunView;
 

@@ -1,7 +1,6 @@
 using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
-using Kestrova.Playtest;
 
 namespace Kestrova.Tests.GunView;
 

@@ -1,7 +1,6 @@
 using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Services;
-using Kestrova.Playtest;
 
 namespace Kestrova.Tests.GunView;
 
@@ -82,9 +81,9 @@ public sealed class VisitTests
     [Fact]
     public void An_idle_view_allocates_nothing()
     {
-        using Rig game = Dummy.Open(new()).Wait(6);
+        using Rig game = Rig.OpenWeapon(Dummy.RifleRow).Wait(4);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(70);
+        game.Frames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -50,7 +50,7 @@ public sealed class _initScript_globalVar : Script
 
     public static void LogOut() => LeaderBoard.LogOut();
 
-    /// <summary>From the bridge: "true" if the light may be used. The menu's controller cannot hear it while the gun view is shown.</summary>
+    /// <summary>From the bridge: "true" if the light may be used. The menu cannot hear it while the gun view is shown.</summary>
     public void GivePremissionToCameraFromAS(string answer) => start_init.Instance?.GivePremissionToCameraFromAS(answer);
 
     protected override void Created()

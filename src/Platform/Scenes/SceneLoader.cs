@@ -45,6 +45,6 @@ sealed class SceneLoader(Stage stage, IReadOnlyList<SceneDefinition> scenes)
         }
 
         (Running, LoadedAt, stage.Orientation) = (scene, stage.Time, scene.Orientation);
-        Log.Guard(() => stage.Assemble(scene.Build));
+        Log.Guard(scene.Build, stage.Assemble);
     }
 }

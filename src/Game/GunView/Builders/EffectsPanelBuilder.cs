@@ -54,7 +54,8 @@ static class EffectsPanelBuilder
         AddCameraButtons(card, camera);
     }
 
-    static ColourRamp Ramp(bool monochrome, params uint[] colours) => new(Gradient.Of([.. colours.Select(rgb => Colour.Hex(rgb))]), monochrome);
+    static ColourRamp Ramp(bool monochrome, params uint[] colours) =>
+        new(Gradient.Of([.. colours.Select(rgb => Colour.Hex(rgb))]), monochrome);
 
     static float ColumnLeft(int column) => Padding + (column * (TileWidth + Gap));
 
@@ -69,7 +70,8 @@ static class EffectsPanelBuilder
     {
         var (row, column) = Math.DivRem(number, Columns);
         Place place = Place.TopLeft(ColumnLeft(column), FiltersTop + (row * (TileHeight + Gap)), TileWidth, TileHeight);
-        SceneObject face = card.AddBlankButton($"btn_filter_{number}", place, () => filter.turnRampOn(number), ButtonStyle.Plain, Theme.CornerRadius).Face();
+        SceneObject face = card
+            .AddBlankButton($"btn_filter_{number}", place, () => filter.turnRampOn(number), ButtonStyle.Plain, Theme.CornerRadius).Face();
         SceneObject preview = face.AddChild("preview", Place.Top(0, 10, TileWidth - 20, 116));
         preview.Add(new Plate { Face = Gradient.Of(Shade(0.02f), Shade(0.14f)), CornerRadius = 10 });
         preview.AddPicture("sample", Artwork.Load("weapons/kalash").Whole, Place.Fill(12)).Ramp = ramp;

@@ -49,7 +49,8 @@ public static class GunViewBuilder
     static Place CornerButton(int index) =>
         Place.TopRight(Theme.Margin + (index * RowPitch), Theme.Margin, Theme.IconButtonSize, Theme.IconButtonSize);
 
-    static Sprite AddBackdrop(string name, SceneObject parent, int order) => Canvas.Create(name, parent, order).Add(new Sprite { Fit = Fit.Cover });
+    static Sprite AddBackdrop(string name, SceneObject parent, int order) =>
+        Canvas.Create(name, parent, order).Add(new Sprite { Fit = Fit.Cover });
 
     /// <summary>The pan anchor, which takes every press that misses the weapon's parts, and the weapon's parent on it.</summary>
     static void AddStand(SceneObject group, main_init view)

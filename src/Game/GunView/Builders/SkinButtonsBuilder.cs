@@ -1,6 +1,6 @@
 namespace Kestrova.Game.GunView;
 
-/// <summary>Assembles the skin buttons, which fold out below their toggle at the left edge. Each shows its group's finish.</summary>
+/// <summary>Assembles the skin buttons, which fold out beside their toggle, above the stock. Each shows its group's finish.</summary>
 static class SkinButtonsBuilder
 {
     const float Pitch = 96;
@@ -9,22 +9,24 @@ static class SkinButtonsBuilder
     public static void Build(SceneObject canvas, main_init view)
     {
         view.textures = [null, .. GunViewArt.Finishes];
-        SceneObject root = canvas.AddChild("skins", Place.TopLeft(Theme.Margin, 198, Theme.IconButtonSize, Theme.IconButtonSize));
+        SceneObject root = canvas.AddChild("skins", Place.TopLeft(Theme.Margin, 160, Theme.IconButtonSize, Theme.IconButtonSize));
         root.Active = false;
-        Button toggle = root.AddIconButton("btn_skins", GunViewArt.Icon("spray"), Row(0), view.TurnMatButtonsOnOff);
-        view.MaterialButtonsAnimator = root.Add(new StateMachine(toggle.LightClips("SkinBtnAnim", "SkinBtnAnimREV", -15)) { InRealTime = true });
+        Button toggle = root.AddIconButton("btn_skins", GunViewArt.Icon("spray"), Slot(0), view.TurnMatButtonsOnOff);
+        Clip[] motions = toggle.LightClips("SkinBtnAnim", "SkinBtnAnimREV", turn: -15);
+        view.MaterialButtonsAnimator = root.Add(new StateMachine(motions) { InRealTime = true });
         view.MatButtonsHolder = root.AddChild("MatButtonsHolder", Place.Fill());
 
+        Picture bare = GunViewArt.Icon("no-finish");
         Action[] steps = [view.SwitchChangePart1Mat, view.SwitchChangePart2Mat, view.SwitchChangePart3Mat];
         foreach ((int group, Action step) in steps.Index())
         {
-            Button button = view.MatButtonsHolder.AddIconButton($"btn_skin_{group + 1}", GunViewArt.Icon("no-finish"), Row(group + 1), step);
+            Button button = view.MatButtonsHolder.AddIconButton($"btn_skin_{group + 1}", bare, Slot(group + 1), step);
             button.Owner.With(new Entrance(button.Owner)).With(new Swatch(AddSwatch(button.Face(), group), view, group));
             view.SwapMatButtons.Add(button.Owner);
         }
     }
 
-    static Place Row(int index) => Place.Centre(0, -index * Pitch, Theme.IconButtonSize, Theme.IconButtonSize);
+    static Place Slot(int index) => Place.Centre(index * Pitch, 0, Theme.IconButtonSize, Theme.IconButtonSize);
 
     static Sprite AddSwatch(SceneObject face, int group)
     {

@@ -14,12 +14,12 @@ static class ScreenParticles
 
     static readonly Gradient FadeInAndOut = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White.Faded(0));
 
-    static ParticleStyle Snow => Falling("flake", speed: (0.9f, 1.9f), size: (0.07f, 0.2f), rate: 16) with { Heading = (-105, -85), Flutter = 0.3f };
+    static ParticleStyle Snow =>
+        Falling("flake", speed: (0.9f, 1.9f), size: (0.07f, 0.2f), rate: 16) with { Heading = (-105, -85), Flutter = 0.3f };
 
     static ParticleStyle Leaves => Falling("leaf", speed: (1.1f, 2), size: (0.36f, 0.58f), rate: 4) with
     {
         Heading = (-112, -88),
-        Angle = (0, 360),
         Spin = (-130, 130),
         Flutter = 0.7f,
         Palette = Gradient.Of(Colour.Hex(0xc8401c), Colour.Hex(0xf08a24), Colour.Hex(0xf2c440), Colour.Hex(0x9aa83a)),
@@ -40,10 +40,11 @@ static class ScreenParticles
         Colours = new((0, Colour.Hex(0xffe2a0)), (0.55f, Colour.Hex(0xff8a2a)), (1, Colour.Hex(0xc2280c, 0))),
     };
 
-    static ParticleStyle Cases => Falling("case", speed: (3.5f, 5.5f), size: (0.5f, 0.7f), rate: 7) with { Angle = (0, 360), Spin = (-420, 420) };
+    static ParticleStyle Cases =>
+        Falling("case", speed: (3.5f, 5.5f), size: (0.5f, 0.7f), rate: 7) with { Spin = (-420, 420) };
 
     static ParticleStyle Money =>
-        Falling("banknote", speed: (1.4f, 2.4f), size: (0.85f, 1.15f), rate: 3) with { Angle = (0, 360), Spin = (-110, 110), Flutter = 0.6f };
+        Falling("banknote", speed: (1.4f, 2.4f), size: (0.85f, 1.15f), rate: 3) with { Spin = (-110, 110), Flutter = 0.6f };
 
     /// <summary>The five groups, switched off, in the order in which the controller counts them.</summary>
     public static SceneObject[] AddGroups(SceneObject parent) =>
@@ -77,7 +78,7 @@ static class ScreenParticles
             Speed = (0.5f, 0.65f),
             Palette = Gradient.Of(Theme.Brass, Theme.Text),
         };
-        ParticleStyle rays = glow with { Picture = stars.Picture, Angle = (0, 90), Spin = 18, Palette = Gradient.Of(Theme.Brass.Faded(0.4f)) };
+        ParticleStyle rays = glow with { Picture = stars.Picture, Spin = 18, Palette = Gradient.Of(Theme.Brass.Faded(0.2f)) };
 
         SceneObject sparkle = parent.AddChild("efekti3", at).With(Playing(glow, InFront));
         SceneObject middle = sparkle.AddChild("middle").With(Playing(stars, InFront)).With(Playing(rays, InFront));
@@ -91,6 +92,7 @@ static class ScreenParticles
     {
         Area = new(Width, 0),
         Heading = (-96, -84),
+        Angle = (0, 360),
         Speed = speed,
         Life = 2 * Edge / speed.Min,
         Size = size,

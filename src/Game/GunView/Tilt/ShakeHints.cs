@@ -18,8 +18,8 @@ public static class ShakeHints
         card.AddChild("key", Place.Right(32, 0, 60, 60))
             .With(new Plate { Face = Theme.Accent, Edge = Theme.AccentEdge, CornerRadius = 12 })
             .AddLabel("letter", "Q", Place.Fill(), Theme.BodySize, Weight.Bold, Theme.Ink);
-        root.Add(new StateMachine(
-            new Clip(shakeAnimScr.Wiggle, 0.9f).Turn(phone, Ease.Smooth, (0, 0), (0.15f, 20), (0.35f, -20), (0.55f, 16), (0.75f, -12), (1, 0))));
+        root.Add(new StateMachine(new Clip(shakeAnimScr.Wiggle, 0.9f)
+            .Turn(phone, Ease.Smooth, (0, 0), (0.15f, 20), (0.35f, -20), (0.55f, 16), (0.75f, -12), (1, 0))));
         root.Add(new shakeAnimScr(canvas));
     });
 }

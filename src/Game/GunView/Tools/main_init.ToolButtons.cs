@@ -11,7 +11,9 @@ public sealed partial class main_init
     /// <summary>The machine guns up to this menu position are worked by their parts alone.</summary>
     const int LastPositionWithoutButtons = 6;
 
-    static readonly string[] ToolIcons = ["trigger", "handle", "selector", "magazine", "round", "moon-clip", "stock", "fire-mode", "ramrod"];
+    static readonly string[] ToolIcons =
+        ["trigger", "handle", "selector", "magazine", "round", "moon-clip", "stock", "fire-mode", "ramrod"];
+
     static readonly string[] MuzzleLoaderIcons = ["curled-trigger", "turn", "hammer", "flint", "ball", "patch", "cap", "powder", "ramrod"];
 
     /// <summary>Holds the name, the round counter and the tool buttons.</summary>
