@@ -13,11 +13,11 @@ public sealed partial class Rig
     /// <summary>Plays on until a chain of downloads, each of which may start the next, has come to its end.</summary>
     public Rig FinishDownloads()
     {
-        do
+        for (int quietFrames = 0; quietFrames < FramesIn(0.25f); AwaitDownloads())
         {
-            AwaitDownloads().Wait(0.2f);
+            quietFrames = Stage.Host.Web.Pending > 0 ? 0 : quietFrames + 1;
         }
-        while (Stage.Host.Web.Pending > 0);
+
         return this;
     }
 

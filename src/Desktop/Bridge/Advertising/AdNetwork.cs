@@ -51,7 +51,7 @@ sealed class AdNetwork(Overlay overlay, bool samples)
         Answer.Send(BridgeReceiver.Ads, nameof(Ads.VideoEndedGood), name);
         Answer.Send(BridgeReceiver.AdManager, nameof(AdManager.VideoEndedGood), name);
         Answer.Send(BridgeReceiver.AdManager, nameof(AdManager.IzAS_OdgledaoVideo));
-        Answer.Send(BridgeReceiver.Globals, nameof(AdManager.IzAS_OdgledaoVideo));
+        Answer.Send(BridgeReceiver.Globals, nameof(GameModeSelection.IzAS_OdgledaoVideo));
     });
 
     SisterGame NextGame() => SisterGame.All[shown++ % SisterGame.All.Count];
