@@ -51,4 +51,8 @@ public sealed partial class Rig
     public Rig PlayLevel(int level) => Tap($"level_{level + 1}").Tap("btn_play").AwaitWeapon();
 
     public Rig AwaitWeapon() => Until(() => LevelManagerScript.Instance is { canFire: true, clipSize: > 0 }, 5, "the weapon to come up");
+
+    /// <summary>Waits for the round-over panel, turning down any second chance, and reads its verdict.</summary>
+    public string AwaitVerdict() =>
+        (IsShown("btn_skip") ? Tap("btn_skip") : this).Until(() => IsShown("roundOver"), 5, "the results").Text("levelStatusDisplay");
 }

@@ -7,7 +7,7 @@ sealed class TextLayout : IDisposable
 {
     const float CapHeight = 0.73f * Typefaces.SetSize;
     const float LineStep = 1.35f * Typefaces.SetSize;
-    const float TabStep = 1.5f * Typefaces.SetSize;
+    const float TabStep = 1.6f * Typefaces.SetSize;
 
     readonly float spacing;
 

@@ -8,7 +8,7 @@ public static class LevelCardBuilder
     public static void Build(ScreenFrames frames, LevelManagerScript range, UIScript ui)
     {
         SceneObject screen = range.notificationMenu = frames.AddMenu("notificationMenu", "PRECISION");
-        range.vibrationToggle = screen.AddSwitch("vibrationToggle", "", Theme.Icon("vibrate"), Place.TopLeft(310, Theme.Margin, 190, 84));
+        range.vibrationToggle = screen.AddSwitch("vibrationToggle", "Vibration", Theme.Icon("vibrate"), Place.Top(410, 54, 330, 72));
         range.vibrationToggle.Sounding(null).Changed += _ => ui.VibrationOnOff();
         ui.vibrateToggle = range.vibrationToggle.Owner;
 

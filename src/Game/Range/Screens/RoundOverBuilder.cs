@@ -15,7 +15,7 @@ public static class RoundOverBuilder
         AddWell(body, Place.TopLeft(0, 0, ViewSize, ViewSize)).AddChild("hits", Place.Fill(2))
             .Add(new CameraView(range.precisionCamera) { CornerRadius = Theme.CornerRadius });
         ScrollView shots = AddWell(body, Place.TopLeft(ViewSize + 24, 0, ResultsList.Width + 68, ViewSize))
-            .AddScrollView("scoreHolder", Place.Fill(8, 0, 8, 0), contentHeight: 0);
+            .AddScrollView("scoreHolder", Place.Fill(8, 14, 8, 14), contentHeight: 0);
         shots.Content.Frame!.Stretch = Vector2.Zero;
         range.scoreHolder = new(shots);
         range.roundOverCurrentScoreDisplay = AddTotal(body, 0, "roundOverCurrentScoreDisplay", "YOUR SCORE", Theme.Brass);

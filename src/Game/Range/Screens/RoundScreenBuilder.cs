@@ -58,7 +58,9 @@ public static class RoundScreenBuilder
     {
         SceneObject preview = display.AddChild("targetPreview", Place.TopRight(70, 130, PreviewSize, PreviewSize));
         preview.Add(new Plate { Face = Theme.Raised, Edge = Theme.Accent, EdgeWidth = 4, CornerRadius = Plate.Round });
-        preview.AddChild("view", Place.Fill(14)).Add(new CameraView(camera) { CornerRadius = (PreviewSize / 2) - 14 });
+        SceneObject glass = preview.AddChild("glass", Place.Fill(14));
+        (glass.Frame!.Clips, glass.Frame.ClipRadius) = (true, (PreviewSize / 2) - 14);
+        glass.AddChild("view", Place.Fill(-40)).Add(new CameraView(camera));
         return preview;
     }
 

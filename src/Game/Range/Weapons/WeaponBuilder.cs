@@ -19,7 +19,7 @@ public static class WeaponBuilder
     const float LensRadius = 2.85f;
 
     /// <summary>Held on the target. It comes up a little below it, so that the whole face is in view.</summary>
-    static readonly Stance Aimed = new(Sights: -0.9f, Hidden: -6.5f, Size: 0.7f);
+    static readonly Stance Aimed = new(Sights: -0.9f, Hidden: -6, Size: 0.6f);
 
     /// <summary>Held low, under the aim marker.</summary>
     static readonly Stance Low = new(Sights: -2.7f, Hidden: -9, Size: 0.72f);
