@@ -61,6 +61,15 @@ public class BridgeTests
         Assert.False(game.IsShown("sample banner"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sample_banner_leaves_a_rounds_read_outs_free(bool precision)
+    {
+        using Rig game = precision ? Rig.OpenPrecisionLevel(0, 0, "--ads", "sample") : Rig.OpenTargetMode(1, "--ads", "sample");
+        AssertBannerIsClear();
+    }
+
     [Fact]
     public void The_rewarded_video_reports_to_every_receiver()
     {
