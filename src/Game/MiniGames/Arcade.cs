@@ -7,7 +7,9 @@ public static class Arcade
     public static IReadOnlyList<MiniGame> Games =>
     [
         GapWalker.GapWalkerScene.Game,
+        BallShoot.BallShootScene.Game,
         BallJump.BallJumpScene.Game,
+        FoodSorting.FoodSortingScene.Game,
     ];
 }
 

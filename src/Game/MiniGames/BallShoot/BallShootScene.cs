@@ -1,6 +1,6 @@
 namespace Kestrova.Game.MiniGames.BallShoot;
 
-/// <summary>Assembles ball shoot: two cannons on clouds, between two towers in the evening sky.</summary>
+/// <summary>Assembles ball shoot: two cannons on clouds, between two towers in the morning sky.</summary>
 public static class BallShootScene
 {
     const float CameraSize = 7.5f, BallRadius = 0.24f;
@@ -12,7 +12,7 @@ public static class BallShootScene
     public static MiniGame Game { get; } = new(2, "BallShoot", "Ball Shoot", "arcade/ball-shoot", Build)
     {
         HowToPlay = "Pull back and let go to lob the ball across",
-        Palette = new(0x2a1650, 0x7a55cf, 0xffc93f),
+        Palette = new(0x12275a, 0x2f7fd6, 0xffc93f),
         Music = BallShootSounds.Music,
         ReloadsToReplay = true,
         OffersDoubling = true,
@@ -46,8 +46,8 @@ public static class BallShootScene
     static void AddScenery(SceneObject camera)
     {
         camera.AddChild("sky").Add(new Sprite(Game.Picture("sky")) { Order = SkyOrder });
-        AddDistant("cloud", new(-2.4f, 3.2f), scale: 0.7f, opacity: 0.4f, nearness: 0.15f);
-        AddDistant("cloud", new(2.8f, -1.8f), scale: 0.9f, opacity: 0.4f, nearness: 0.2f);
+        AddDistant("cloud", new(-2.4f, 3.2f), scale: 0.7f, opacity: 0.6f, nearness: 0.15f);
+        AddDistant("cloud", new(2.8f, -1.8f), scale: 0.9f, opacity: 0.6f, nearness: 0.2f);
         AddDistant("balloon", new(2.6f, 6), scale: 0.6f, opacity: 0.7f, nearness: 0.25f);
         AddDistant("balloon", new(-2.2f, 14), scale: 0.85f, opacity: 0.75f, nearness: 0.3f);
         AddDistant("cloud", new(0.6f, 9.5f), scale: 1.2f, opacity: 0.35f, nearness: 0.4f);

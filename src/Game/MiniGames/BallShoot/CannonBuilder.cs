@@ -63,7 +63,8 @@ static class CannonBuilder
         SceneObject mount = look.AddChild("mount");
         mount.Turn = Upright;
         SceneObject barrel = mount.AddChild("barrel").With(new Sprite(game.Picture($"cannon{number}")));
-        SceneObject seat = look.AddChild("seat").With(new Sprite(game.Picture("seat")));
+        look.AddChild("wheel", depth: -0.5f).Add(new Sprite(game.Picture("wheel")));
+        SceneObject seat = look.AddChild("seat", depth: 1.2f).With(new Sprite(game.Picture("seat")));
         seat.Add(ClipPlayer.Of(new Clip("float", 2.2f + (number * 0.5f)) { Loops = true }
             .Stretch(seat, Ease.Smooth, (0, Vector2.One), (0.5f, new(1.05f, 1.04f)), (1, Vector2.One))));
 
@@ -72,7 +73,7 @@ static class CannonBuilder
         pointer.Add(ClipPlayer.Of(new Clip("beckon", 0.8f) { Loops = true }
             .Move(pointer, Ease.Smooth, (0, new(0, 1.5f)), (0.5f, new(0, 1.25f)), (1, new(0, 1.5f)))));
 
-        Emitter fuse = barrel.AddChild("fuse", new(-0.9f, 0), -1).Add(new Emitter(Fuse) { PlaysAtOnce = true });
+        Emitter fuse = barrel.AddChild("fuse", new(-0.7f, 0.86f), -1).Add(new Emitter(Fuse) { PlaysAtOnce = true });
         look.Add(new CannonLook(cannon, mount, fuse, pointer));
         cannon.animator = barrel.Add(new ClipPlayer(Firing(barrel, mount.AddChild("muzzle", new(0.9f, 0), -1)), Catching(barrel, look)));
     }

@@ -48,7 +48,11 @@ public sealed class FoodSortingMain : MiniGameController
     {
         ClearItems();
         currLevel = level;
-        ArrangeBaskets(Level.activeButtons);
+        for (int i = 0; i < categoryButtons.Length; i++)
+        {
+            categoryButtons[i].Arrange(i, Level.activeButtons);
+        }
+
         if (level == 0)
         {
             StartSpawning();
@@ -109,23 +113,12 @@ public sealed class FoodSortingMain : MiniGameController
         base.Created();
     }
 
-    /// <summary>Behind the start menu the stall shows all its wares.</summary>
-    protected override void SetUp() => ArrangeBaskets(categoryButtons.Length);
-
     protected override void BeginRound()
     {
         gameOn = true;
         SetLives(Lives);
         DeactivateDiamond();
         LoadLevel(0);
-    }
-
-    void ArrangeBaskets(int count)
-    {
-        for (int i = 0; i < categoryButtons.Length; i++)
-        {
-            categoryButtons[i].Arrange(i, count);
-        }
     }
 
     void RemoveOneLife()

@@ -55,6 +55,21 @@ public static class FoodSortingScene
         stall.AddPicture("awning", Game.Picture("awning"), Place.Top(0, 0, 1080, 420), Fit.Stretch);
         AddBonusDiamond(main);
         AddLevelUpPanel(main, menus);
+        AddParade(main.startMenu);
+    }
+
+    /// <summary>The foods dance in an arch on the start menu.</summary>
+    static void AddParade(SceneObject menu)
+    {
+        for (int i = 0; i < Foods.Length; i++)
+        {
+            int column = i - (Foods.Length / 2);
+            var at = new Vector2(column * 192, 60 - (column * column * 45));
+            SceneObject food = menu.AddPicture("dancer", Game.Picture(Foods[i].Name), Place.Centre(at.X, at.Y, 210, 210)).Owner;
+            food.Add(ClipPlayer.Of(new Clip("dance", 1 + (i * 0.13f)) { Loops = true }
+                .Move(food, Ease.Smooth, (0, at), (0.5f, at + new Vector2(0, 36)), (1, at))
+                .Turn(food, Ease.Smooth, (0, -7), (0.5f, 7), (1, -7))));
+        }
     }
 
     static MovingObj AddItem(SceneObject stall)

@@ -1,3 +1,4 @@
+using Kestrova.Game.Look.Sounds;
 using Kestrova.Platform.Sound.Synthesis;
 
 namespace Kestrova.Game.MiniGames.FoodSorting;
