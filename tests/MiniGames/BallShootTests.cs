@@ -18,7 +18,8 @@ public sealed class BallShootTests : IDisposable
     public void The_most_awkward_layouts_can_be_caught_also_with_an_unsteady_hand()
     {
         float far = Camera.Main.View.Max.X - 1.5f;
-        (float From, float To, float Rise)[] layouts = [(2, 1, 6.5f), (2, 1, -1), (1, 1, 4), (1, 1, 1), (far, far, 4), (far, far, 1), (1, far, 4)];
+        (float From, float To, float Rise)[] layouts =
+            [(2, 1, 6.5f), (2, 1, -1), (1, 1, 4), (1, 1, 1), (far, far, 4), (far, far, 1), (1, far, 4)];
         foreach (var (from, to, rise) in layouts)
         {
             foreach (float slip in (float[])[-0.15f, 0.15f])
@@ -42,8 +43,10 @@ public sealed class BallShootTests : IDisposable
             Box view = Camera.Main.View;
             Assert.True(view.Contains(BallShootMain.currentActiveCannon.Owner.Position.Flat()));
             Assert.True(view.Contains(BallShootMain.Catcher.Owner.Position.Flat()));
-            Assert.All([view.Min, view.Max], corner => Assert.Contains(Collider.Near(corner), wall => wall.Owner.Tag == CannonballScript.WallTag));
+            Assert.All([view.Min, view.Max], corner => Assert.Contains(Collider.Near(corner), IsWall));
         }
+
+        static bool IsWall(Collider collider) => collider.Owner.Tag == CannonballScript.WallTag;
     }
 
     [Fact]

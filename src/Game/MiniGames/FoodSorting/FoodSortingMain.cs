@@ -4,7 +4,7 @@ using Kestrova.Game.Services;
 
 namespace Kestrova.Game.MiniGames.FoodSorting;
 
-/// <summary>Food sorting: food falls, and the player taps the basket of the oldest item. A wrong basket or a dropped item costs a life.</summary>
+/// <summary>Food sorting: food falls, and the player taps the basket of the oldest item. A slip or a drop costs a life.</summary>
 public sealed class FoodSortingMain : MiniGameController
 {
     const int Lives = 5;

@@ -115,7 +115,8 @@ public static class FoodSortingScene
         button.Face().AddPicture("glow", Game.Picture("glow"), Place.Fill(-50), Fit.Stretch);
         button.Face().AddPicture("picture", ArcadeArt.Diamond, Place.Fill(16));
         diamond.Active = false;
-        diamond.Add(ClipPlayer.Of(new Clip("twinkle", 0.7f) { Loops = true }.Scale(diamond, Ease.Smooth, (0, 0.92f), (0.5f, 1.1f), (1, 0.92f))));
+        diamond.Add(ClipPlayer.Of(new Clip("twinkle", 0.7f) { Loops = true }
+            .Scale(diamond, Ease.Smooth, (0, 0.92f), (0.5f, 1.1f), (1, 0.92f))));
     }
 
     static void AddLevelUpPanel(FoodSortingMain main, ArcadeMenus menus)
@@ -129,6 +130,8 @@ public static class FoodSortingScene
         sign.Add(new Plate { Face = style.Face, Edge = Gradient.Of(Colour.White), EdgeWidth = 10, CornerRadius = 72 });
         main.levelDisplay = menus.AddHeading(sign, "levelDisplay", "", Place.Top(0, 36, 720, 160), 136, Game.Palette.Accent);
         sign.AddLabel("cheer", "Here comes more!", Place.Bottom(0, 40, 720, 64), 52, Weight.Bold, Colour.White);
-        panel.Add(ClipPlayer.Of(new Clip("show", 3).Scale(sign, Ease.Overshoot, (0, 0.2f), (0.13f, 1)).Fade(sign, Ease.In, (0.9f, 1), (1, 0))));
+        panel.Add(ClipPlayer.Of(new Clip("show", 3)
+            .Scale(sign, Ease.Overshoot, (0, 0.2f), (0.13f, 1))
+            .Fade(sign, Ease.In, (0.9f, 1), (1, 0))));
     }
 }
