@@ -11,22 +11,23 @@ public sealed class RotatingTargetScript : RangeTarget
     /// <summary>Seconds until it goes down by itself.</summary>
     public float randomTimeBeforeDeactivation;
 
-    bool goingDown;
+    /// <summary>It has been counted down. It still scores if it is killed on the way.</summary>
+    public bool GoingDown { get; private set; }
 
     protected override void SwitchedOn()
     {
         Revive();
         SizeByHitPoints(1.4f, 1.2f, 1);
-        goingDown = false;
+        GoingDown = false;
         randomTimeBeforeDeactivation = Dice.Between(4, 7);
         Start(TimeOut);
     }
 
     protected override void Leave()
     {
-        if (!goingDown)
+        if (!GoingDown)
         {
-            goingDown = true;
+            GoingDown = true;
             Start(Lower);
         }
     }

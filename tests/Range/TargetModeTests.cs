@@ -1,0 +1,149 @@
+using Kestrova.Game.App;
+using Kestrova.Game.Range;
+using Kestrova.Game.Range.Targets;
+using Kestrova.Game.Range.Targets.Spawners;
+using Kestrova.Playtest.Bots;
+
+namespace Kestrova.Tests.Range;
+
+public class TargetModeTests
+{
+    const int Linear = 1, Balloons = 2, Zombies = 3, PopUps = 4, Ducks = 6, Moles = 7;
+
+    public static TheoryData<int> Modes => [.. TargetModes.All.Select(mode => mode.Number)];
+
+    static LevelManagerScript Range => LevelManagerScript.Instance;
+
+    static IEnumerable<RangeTarget> Out => Hunter.Targets.Where(target => target.IsRunning);
+
+    [Theory, MemberData(nameof(Modes))]
+    public void A_player_with_human_reactions_scores_by_keys_and_by_mouse(int mode)
+    {
+        using Rig game = Rig.OpenTargetMode(mode);
+        new Hunter(game).Score(15);
+        new Hunter(game, withPointer: true).Score(Range.score + 15);
+        Assert.Equal($"{Range.score}", Range.scoreDisplay.Text);
+    }
+
+    [Theory, MemberData(nameof(Modes))]
+    public void Leaving_a_round_clears_its_targets_and_the_next_starts_afresh(int mode)
+    {
+        using Rig game = new Rig().StartRange().ChooseRangeWeapon(mode, weapon: 0).AwaitWeapon();
+        new Hunter(game).Score(1).Key(Keys.Back);
+        Assert.True(Range.chooseWeaponMenu.Active);
+        Assert.False(game.IsShown("particles(Clone)"));
+
+        game.Wait(0.3f).Sounds.Clear();
+        game.Wait(4);
+        Assert.Empty(Hunter.Targets);
+        Assert.Empty(game.Sounds);
+
+        game.Tap("weapon_0").AwaitWeapon();
+        Assert.Equal((0, 0), (Range.score, Range.combo));
+        new Hunter(game).Score(1);
+    }
+
+    [Fact]
+    public void A_target_mode_after_a_precision_round_has_a_weapon_and_its_own_rules()
+    {
+        using Rig game = Rig.OpenPrecisionLevel(weapon: 0, level: 0).Key(Keys.Fire).Key(Keys.Back).Key(Keys.Back);
+        GameModeSelection.Instance!.SetGameMode(Balloons);
+        game.Call("LevelManagerScript.SelectGameMode", $"{Balloons}").Tap("weapon_0").AwaitWeapon();
+        new Hunter(game).Score(10);
+        Assert.False(game.IsShown("PrecisionTarget"));
+    }
+
+    [Theory, InlineData(Linear), InlineData(Balloons), InlineData(Zombies), InlineData(PopUps)]
+    public void A_red_target_turns_magenta_then_yellow_and_dies_worth_three(int mode)
+    {
+        using Rig game = Rig.OpenTargetMode(mode);
+        RangeTarget target = Await(game, candidate => candidate.HP == 3);
+        var colours = new List<Colour>();
+        for (int shot = 0; shot < 3; shot++)
+        {
+            Assert.Equal(0, Range.score);
+            colours.Add(target.Paint[0].Colour);
+            ShootAt(game, target.Place);
+        }
+
+        Assert.Equal([new(1, 0, 0), new(1, 0, 1), new(1, 0.92156863f, 0.015686275f)], colours);
+        Assert.Equal((3, 1), (Range.score, Range.combo));
+        Assert.True(target.particles.Exists());
+
+        game.Until(() => !target.IsRunning).Until(() => target.IsRunning, 120);
+        Assert.Null(target.Owner.TryChild("bulletMark"));
+        Assert.False(target.particles.Exists());
+    }
+
+    [Theory, InlineData(Ducks), InlineData(Moles)]
+    public void One_hit_kills_a_small_duck_or_a_mole_for_three(int mode)
+    {
+        using Rig game = Rig.OpenTargetMode(mode);
+        RangeTarget target = Await(game, candidate => candidate.value == 3 && (candidate is not MoleScript mole || mole.Place == mole.upPos));
+        ShootAt(game, target.Place);
+        Assert.Equal((false, 3), (target.IsRunning, Range.score));
+    }
+
+    [Fact]
+    public void A_mole_cannot_be_shot_through_the_ground()
+    {
+        using Rig game = Rig.OpenTargetMode(Moles);
+        RangeTarget rising = Await(game, target => target is MoleScript mole && Vector2.Distance(mole.Place, mole.initialPos) < 0.15f);
+        ShootAt(game, rising.Place);
+        Assert.Equal((29, 0), (Range.clipSize, Range.score));
+    }
+
+    [Fact]
+    public void A_disc_that_waits_behind_the_curtain_cannot_be_shot()
+    {
+        using Rig game = Rig.OpenTargetMode(Linear).Wait(6);
+        Vector2[] ends = [.. Out.Select(disc => disc.Place).Where(place => Math.Abs(place.X) > 8.7f)];
+        Assert.NotEmpty(ends);
+        Assert.All(ends, end => Assert.Empty(Collider.Near(end)));
+    }
+
+    [Fact]
+    public void Each_pop_up_is_counted_down_once_whether_it_is_shot_or_times_out()
+    {
+        using Rig game = Rig.OpenTargetMode(PopUps);
+        RotatingTargetManager manager = Scene.Roots.SelectMany(root => root.GetAll<RotatingTargetManager>()).Single();
+        game.AfterFrame = () => Assert.Equal(Out.Count(plate => plate is RotatingTargetScript { GoingDown: false }), manager.activeTargets);
+
+        RangeTarget late = Await(game, plate => plate is RotatingTargetScript { GoingDown: true });
+        for (int hit = 0; hit < 5; hit++)
+        {
+            late.ReduceHP();
+        }
+
+        Assert.Equal(late.value, Range.score);
+        new Hunter(game.Wait(10)).Score(20);
+    }
+
+    [Theory, InlineData(Balloons), InlineData(Zombies), InlineData(Ducks), InlineData(Linear)]
+    public void No_target_jumps_or_vanishes_in_plain_sight(int mode)
+    {
+        using Rig game = Rig.OpenTargetMode(mode, "--screen", "1600x720");
+        RangeTarget[] targets = [.. Hunter.Targets];
+        for (int frame = 0; frame < 40 * 60; frame++)
+        {
+            var inSight = targets.Where(target => target.IsRunning && IsExposed(target)).ToDictionary(target => target, target => target.Place);
+            game.Frames(1);
+            Assert.All(inSight, was => Assert.True(was.Key.IsRunning && Vector2.Distance(was.Key.Place, was.Value) < 0.2f));
+        }
+    }
+
+    static bool IsExposed(RangeTarget target) => target.Owner.Get<Collider>() is { Enabled: true } shape && shape.Bounds.Overlaps(Camera.Main.View);
+
+    /// <summary>A target of some kind, in the middle of the field and clear of the others.</summary>
+    static RangeTarget Await(Rig game, Func<RangeTarget, bool> fits)
+    {
+        RangeTarget? found = null;
+        game.Until(() => (found = Out.FirstOrDefault(target => fits(target) && IsClear(target))) is not null, 120);
+        return found!;
+
+        static bool IsClear(RangeTarget target) => Box.Sized(10, 6).Contains(target.Place) && IsExposed(target)
+            && !Out.Any(other => other != target && Vector2.Distance(other.Place, target.Place) < 1.5f);
+    }
+
+    static void ShootAt(Rig game, Vector2 point) => game.TapAt(Camera.Main.WorldToScreen(point));
+}
