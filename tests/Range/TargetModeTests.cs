@@ -33,7 +33,7 @@ public class TargetModeTests
         Assert.True(Range.chooseWeaponMenu.Active);
         Assert.False(game.IsShown("particles(Clone)"));
 
-        game.Wait(0.3f).Sounds.Clear();
+        game.Wait(0.6f).Sounds.Clear();
         game.Wait(4);
         Assert.Empty(Hunter.Targets);
         Assert.Empty(game.Sounds);

@@ -7,7 +7,8 @@ namespace Kestrova.Game.Range;
 /// Backdrop, targets and spawners, for a camera of size 5 at the origin. A copy is made when a round starts and destroyed when it is left.
 /// Bullet marks are drawn at order 3, the aim marker and the weapon from 100 on. A shot sends "ReduceHP" to the topmost collider.
 /// </param>
-public sealed record TargetMode(int Number, string Title, Func<Picture> Tile, Template Gallery);
+/// <param name="Drawings">What the gallery shows, to be loaded while the player chooses a weapon.</param>
+public sealed record TargetMode(int Number, string Title, Func<Picture> Tile, Template Gallery, IReadOnlyList<string> Drawings);
 
 /// <summary>Keeps a gallery's targets coming.</summary>
 public interface ITargetSpawner

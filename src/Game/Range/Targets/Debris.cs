@@ -3,6 +3,8 @@ namespace Kestrova.Game.Range.Targets;
 /// <summary>The particles of a kill.</summary>
 static class Debris
 {
+    public const string Drawing = "range/targets/debris";
+
     /// <summary>A target dies in the colour of its last hit point.</summary>
     public static readonly Colour LastPaint = Colour.Hex(0xffe204);
 
@@ -43,5 +45,5 @@ static class Debris
         Burst = 1, Life = 1.1f, Size = width, Speed = speed, Heading = (65, 115), Spin = (220, 420), Pull = new(0, -15), Colours = Lingering,
     };
 
-    public static Picture Piece(string name) => Artwork.Load("range/targets/debris", name);
+    public static Picture Piece(string name) => Artwork.Load(Drawing, name);
 }

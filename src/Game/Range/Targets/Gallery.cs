@@ -9,9 +9,8 @@ sealed class Gallery(Artwork art) : Component
     const int BackdropOrder = -10;
     const float RockingSeconds = 3.4f;
 
-    public static Gallery Set(SceneObject root, string place)
+    public static Gallery Set(SceneObject root, Artwork art)
     {
-        Artwork art = Artwork.Load("range/galleries/" + place);
         foreach (Layer layer in art.Layers)
         {
             SceneObject part = root.AddChild(layer.Name);

@@ -8,7 +8,7 @@ static class Booth
 {
     const int DiscsPerLane = 4;
 
-    public static void Build(Gallery gallery)
+    public static void Build(Gallery gallery, Artwork art)
     {
         foreach (var (row, (start, end)) in gallery.Markers("start").Zip(gallery.Markers("end")).Index())
         {
@@ -16,13 +16,13 @@ static class Booth
             lane.AddChild("end", end - start);
 
             // The far waves are drawn at order 1, between the two lanes.
-            lane.Add(new LinearTargetControl { targets = gallery.Pool("disc", DiscsPerLane, disc => Disc(gallery, disc, order: row * 2)) });
+            LinearTarget[] discs = gallery.Pool("disc", DiscsPerLane, disc => Disc(gallery, art, disc, order: row * 2));
+            lane.Add(new LinearTargetControl { targets = discs });
         }
     }
 
-    static LinearTarget Disc(Gallery gallery, SceneObject disc, int order)
+    static LinearTarget Disc(Gallery gallery, Artwork art, SceneObject disc, int order)
     {
-        Artwork art = Figure.Drawing("disc");
         gallery.Expose(disc, Collider.Circle(art["trim"].Picture.Bounds.Width / 2));
         return disc.Add(new LinearTarget
         {

@@ -9,15 +9,14 @@ static class Fair
     /// <summary>Enough that a balloon has left the sky before its turn comes again.</summary>
     const int Balloons = 20;
 
-    public static void Build(Gallery gallery) => gallery.Owner.Add(new BalloonSpawner
+    public static void Build(Gallery gallery, Artwork art) => gallery.Owner.Add(new BalloonSpawner
     {
-        ballons = gallery.Pool("balloon", Balloons, balloon => Balloon(gallery, balloon)),
+        ballons = gallery.Pool("balloon", Balloons, balloon => Balloon(gallery, art, balloon)),
         ballooonSpawnPositions = gallery.Markers("release"),
     });
 
-    static BallonTargetScript Balloon(Gallery gallery, SceneObject balloon)
+    static BallonTargetScript Balloon(Gallery gallery, Artwork art, SceneObject balloon)
     {
-        Artwork art = Figure.Drawing("balloon");
         var figure = new Figure(balloon, art);
         Figure.Swing(figure.Loop(Dice.Between(2.2f, 3.2f)), figure.Root, 5);
         gallery.Expose(balloon, Figure.Oval(art["paint"].Picture.Bounds));

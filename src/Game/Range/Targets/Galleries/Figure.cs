@@ -20,8 +20,6 @@ sealed class Figure
     /// <summary>The pictures that take the colour of the hit points.</summary>
     public Sprite[] Paint => [.. parts.Where(part => part.Layer.Data("tinted") == "true").Select(part => part.Sprite)];
 
-    public static Artwork Drawing(string name) => Artwork.Load("range/targets/" + name);
-
     /// <summary>A convex shape round an upright oval.</summary>
     public static Collider Oval(Box box) => Collider.Polygon(
         [.. Enumerable.Range(0, 12).Select(corner => box.Centre + (Calc.Direction((corner + 0.5f) * 30) * box.Size * 0.52f))]);

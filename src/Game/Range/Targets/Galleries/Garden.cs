@@ -6,9 +6,9 @@ namespace Kestrova.Game.Range.Targets.Galleries;
 /// <summary>Assembles the garden: a mole in each hill, between the hole and its front lip.</summary>
 static class Garden
 {
-    public static void Build(Gallery gallery) => gallery.Owner.Add(new MoleManager
+    public static void Build(Gallery gallery, Artwork art) => gallery.Owner.Add(new MoleManager
     {
-        moles = [.. gallery.Markers("hole").Select(at => Hill(gallery, at))],
+        moles = [.. gallery.Markers("hole").Select(at => Hill(gallery, art, at))],
         minMoles = 1,
         maxMoles = 4,
         minMoleWaitTime = 1.3f,
@@ -18,9 +18,8 @@ static class Garden
         moveSpeed = 6,
     });
 
-    static MoleScript Hill(Gallery gallery, Vector2 at)
+    static MoleScript Hill(Gallery gallery, Artwork art, Vector2 at)
     {
-        Artwork art = Figure.Drawing("mole");
         SceneObject hill = gallery.Owner.AddChild("molehill", at, depth: at.Y / 10).With(new Sprite(art["hole"].Picture));
         SceneObject mole = hill.AddChild("mole", art.Anchor("hidden"));
         hill.AddChild("lip").Add(new Sprite(art["lip"].Picture));

@@ -9,9 +9,9 @@ static class Graveyard
     const int Zombies = 20;
     const int Heads = 3;
 
-    public static void Build(Gallery gallery) => gallery.Owner.Add(new ZombieSpawner
+    public static void Build(Gallery gallery, Artwork art) => gallery.Owner.Add(new ZombieSpawner
     {
-        zombies = gallery.Pool("zombie", Zombies, zombie => Zombie(gallery, zombie)),
+        zombies = gallery.Pool("zombie", Zombies, zombie => Zombie(gallery, art, zombie)),
         zombieOffPos = gallery.Markers("off"),
         zombieStartPos = gallery.Markers("start"),
         zombieEndPos = gallery.Markers("end"),
@@ -19,9 +19,8 @@ static class Graveyard
         maxScale = 2.1f,
     });
 
-    static ZombieScript Zombie(Gallery gallery, SceneObject zombie)
+    static ZombieScript Zombie(Gallery gallery, Artwork art, SceneObject zombie)
     {
-        Artwork art = Figure.Drawing("zombie");
         Layer head = art[$"head-{Dice.Roll(1, Heads)}"];
         var figure = new Figure(zombie, art, wears: layer => layer == head || !layer.Name.StartsWith("head", StringComparison.Ordinal));
         Vector2 lurch = new(0, 0.04f);

@@ -9,16 +9,16 @@ static class Marsh
     const int Ducks = 12;
     const float WingBeat = 0.42f;
 
-    public static void Build(Gallery gallery) => gallery.Owner.With(new SoundSource { Clip = TargetSounds.Quack }).Add(new DuckManager
+    public static void Build(Gallery gallery, Artwork art) => gallery.Owner.Add(new DuckManager
     {
-        ducks = gallery.Pool("duck", Ducks, duck => Duck(gallery, duck)),
+        ducks = gallery.Pool("duck", Ducks, duck => Duck(gallery, art, duck)),
         duckPos = [.. gallery.Markers("flight").Zip(gallery.Markers("heading"))],
         spawnTime = 1.3f,
+        Voice = gallery.Owner.Add(new SoundSource { Clip = TargetSounds.Quack }),
     });
 
-    static DuckScript Duck(Gallery gallery, SceneObject duck)
+    static DuckScript Duck(Gallery gallery, Artwork art, SceneObject duck)
     {
-        Artwork art = Figure.Drawing("duck");
         var figure = new Figure(duck, art);
         Vector2 lift = new(0, 0.025f);
         Clip flight = figure.Loop(WingBeat).Move(figure.Root, Ease.Smooth, (0, -lift), (0.45f, lift), (1, -lift));

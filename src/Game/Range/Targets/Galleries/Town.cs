@@ -9,12 +9,11 @@ static class Town
     /// <summary>Degrees that a post leans back when it is down.</summary>
     const float Folded = 88;
 
-    public static void Build(Gallery gallery) =>
-        gallery.Owner.Add(new RotatingTargetManager { targets = [.. gallery.Markers("post").Select(at => Post(gallery, at))] });
+    public static void Build(Gallery gallery, Artwork art) =>
+        gallery.Owner.Add(new RotatingTargetManager { targets = [.. gallery.Markers("post").Select(at => Post(gallery, art, at))] });
 
-    static SceneObject Post(Gallery gallery, Vector2 at)
+    static SceneObject Post(Gallery gallery, Artwork art, Vector2 at)
     {
-        Artwork art = Figure.Drawing("pop-up");
         Vector2 fold = art.Anchor("fold");
         gallery.Owner.AddChild("hinge", at).Add(new Sprite(art["hinge"].Picture.About(fold)) { Order = 2 });
 

@@ -14,20 +14,21 @@ public sealed class DuckManager : Script, ITargetSpawner
     /// <summary>The duck whose turn is next.</summary>
     public int duckCtl;
 
+    public required SoundSource Voice { get; init; }
+
     public void StartSpawning() => Start(GenerateDucks);
 
     Sequence GenerateDucks()
     {
-        SoundSource voice = Owner.Get<SoundSource>();
         while (true)
         {
             var (start, heading) = Dice.Pick(duckPos);
             DuckScript duck = ducks.NextAfresh(ref duckCtl);
             duck.TakeOff(start, (heading - start) * Dice.Between(0.3f, 0.6f));
 
-            // A smaller duck has a higher voice.
-            voice.Pitch = 0.8f + (0.1f * duck.HP);
-            voice.Play();
+            // A smaller duck has a higher Voice.
+            Voice.Pitch = 0.8f + (0.1f * duck.HP);
+            Voice.Play();
             yield return Wait.Seconds(spawnTime);
         }
     }
