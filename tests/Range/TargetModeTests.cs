@@ -79,7 +79,7 @@ public class TargetModeTests
     public void One_hit_kills_a_small_duck_or_a_mole_for_three(int mode)
     {
         using Rig game = Rig.OpenTargetMode(mode);
-        RangeTarget target = Await(game, candidate => candidate.value == 3 && (candidate is not MoleScript mole || mole.Place == mole.upPos));
+        RangeTarget target = Await(game, prey => prey.value == 3 && (prey is not MoleScript mole || mole.Place == mole.upPos));
         ShootAt(game, target.Place);
         Assert.Equal((false, 3), (target.IsRunning, Range.score));
     }
@@ -126,13 +126,14 @@ public class TargetModeTests
         RangeTarget[] targets = [.. Hunter.Targets];
         for (int frame = 0; frame < 40 * 60; frame++)
         {
-            var inSight = targets.Where(target => target.IsRunning && IsExposed(target)).ToDictionary(target => target, target => target.Place);
+            var inSight = targets.Where(IsExposed).ToDictionary(target => target, target => target.Place);
             game.Frames(1);
             Assert.All(inSight, was => Assert.True(was.Key.IsRunning && Vector2.Distance(was.Key.Place, was.Value) < 0.2f));
         }
     }
 
-    static bool IsExposed(RangeTarget target) => target.Owner.Get<Collider>() is { Enabled: true } shape && shape.Bounds.Overlaps(Camera.Main.View);
+    static bool IsExposed(RangeTarget target) =>
+        target.Owner.Get<Collider>() is { IsRunning: true } shape && shape.Bounds.Overlaps(Camera.Main.View);
 
     /// <summary>A target of some kind, in the middle of the field and clear of the others.</summary>
     static RangeTarget Await(Rig game, Func<RangeTarget, bool> fits)

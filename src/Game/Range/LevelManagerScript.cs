@@ -1,6 +1,7 @@
 using Kestrova.Game.App;
 using Kestrova.Game.Range.Levels;
 using Kestrova.Game.Range.Screens;
+using Kestrova.Game.Range.Targets;
 using Kestrova.Game.Range.Weapons;
 using Kestrova.Game.Services;
 
@@ -52,6 +53,7 @@ public sealed partial class LevelManagerScript : Script
     public void SelectGameMode(int mode)
     {
         passSelectWeapon = mode != GameModeSelection.PrecisionMode;
+        Artwork.Prepare(TargetModes.All.FirstOrDefault(choice => choice.Number == mode)?.Drawings ?? []);
         ShowScreen(chooseWeaponMenu);
     }
 

@@ -3,6 +3,7 @@ using Kestrova.Game.Look.Effects;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Range.Round;
 using Kestrova.Game.Range.Screens;
+using Kestrova.Game.Range.Targets;
 
 namespace Kestrova.Game.Range;
 
@@ -13,7 +14,7 @@ public static class RangeScene
 
     public static SceneDefinition Definition => new(SceneIndex.Range, Name, Build)
     {
-        Artwork = [FieldBuilder.Faces, FieldBuilder.Clouds, ShotEffects.Drawing, ShotParticles.Drawing, Cartridge.Drawing],
+        Artwork = [FieldBuilder.Faces, FieldBuilder.Clouds, ShotEffects.Drawing, ShotParticles.Drawing, Cartridge.Drawing, TargetModes.Tiles],
     };
 
     static void Build()

@@ -6,8 +6,12 @@ namespace Kestrova.Game.Look.Sounds;
 public static class TargetSounds
 {
     public static readonly SoundClip Tin = Hit("tin", -18, n => n.Metal(1250, 0.06).Add(n.Knock(480, 0.01), 0.6));
-    public static readonly SoundClip TinBreaks = Hit("tin-breaks", -16, n => n.Metal(880, 0.12).Add(n.Rattle(2100, 9, 0.45), 0.6, at: 0.04));
-    public static readonly SoundClip Gong = Hit("gong", -16, n => n.Metal(390, 0.26).Add(n.Clack(1100), 0.7).Add(n.Clack(700), 0.4, at: 0.6));
+
+    public static readonly SoundClip TinBreaks = Hit("tin-breaks", -16, n => n.Metal(880, 0.12)
+        .Add(n.Rattle(2100, 9, 0.45), 0.6, at: 0.04));
+
+    public static readonly SoundClip Gong = Hit("gong", -16, n => n.Metal(390, 0.26).Add(n.Clack(1100), 0.7)
+        .Add(n.Clack(700), 0.4, at: 0.6));
 
     public static readonly SoundClip Rubber = Hit("rubber", -20, n => Tones.Thump(210, 0.05, drop: 1.6).Ring(610, 0.04, 0.3)
         .Add(n.Burst(0.005).BandPass(1500), 0.6));
@@ -25,7 +29,10 @@ public static class TargetSounds
         .Add(Cry(n, 0.2, Envelopes.Glide(900, 1650, 0.06), 1700, 3300), 0.6, at: 0.04));
 
     public static readonly SoundClip Quack = Recipe.OneShot("quack", -25, n => Call(n).Add(Call(n), 0.7, at: 0.22).Reverb(0.8, 0.15));
-    public static readonly SoundClip Spring = Recipe.OneShot("spring", -26, n => n.Whoosh(0.14, 500, 1600).Gain(0.4).Add(n.Clack(850), at: 0.13));
+
+    public static readonly SoundClip Spring = Recipe.OneShot("spring", -26, n => n.Whoosh(0.14, 500, 1600).Gain(0.4)
+        .Add(n.Clack(850), at: 0.13));
+
     public static readonly SoundClip Dig = Recipe.OneShot("dig", -29, n => n.Scrape(0.2, 380, 900).Add(n.Knock(140, 0.025), 0.6));
 
     static Signal Call(Noise noise) => Cry(noise, 0.17, Envelopes.Glide(290, 205, 0.1), 1050, 2300);

@@ -15,13 +15,18 @@ static class Debris
     public static ParticleStyle[] Burst =>
     [
         new(Piece("ring")) { Burst = 1, Life = 0.22f, Size = 0.6f, Growth = 4, Colours = Fading },
-        new(Piece("puff")) { Burst = 6, Life = (0.3f, 0.55f), Size = (0.5f, 0.9f), Speed = (0.8f, 2.4f), Drag = 4, Growth = 1.8f, Colours = Fading },
+        new(Piece("puff")) { Burst = 6, Life = (0.3f, 0.5f), Size = 0.7f, Speed = (1, 2), Drag = 4, Growth = 2, Colours = Fading },
         Thrown("star", 7, Colour.Hex(0xfff2b0), Colour.Hex(0xffc23a)) with { Life = (0.4f, 0.7f), Pull = default, Drag = 4, Growth = 0.4f },
     ];
 
     public static ParticleStyle Feathers => Thrown("feather", 14, Colour.White, Colour.Hex(0x9a7c58)) with
     {
-        Life = (0.9f, 1.2f), Size = (0.3f, 0.5f), Spin = (-160, 160), Pull = new(0, -3), Drag = 3.5f, Flutter = 0.25f,
+        Life = (0.9f, 1.2f),
+        Size = (0.3f, 0.5f),
+        Spin = (-160, 160),
+        Pull = new(0, -3),
+        Drag = 3.5f,
+        Flutter = 0.25f,
     };
 
     /// <summary>Small pieces, flung all round.</summary>
@@ -42,7 +47,14 @@ static class Debris
     /// <summary>One large piece, which jumps and tumbles down.</summary>
     public static ParticleStyle Tossed(Picture picture, float width, float speed) => new(picture.Centred)
     {
-        Burst = 1, Life = 1.1f, Size = width, Speed = speed, Heading = (65, 115), Spin = (220, 420), Pull = new(0, -15), Colours = Lingering,
+        Burst = 1,
+        Life = 1.1f,
+        Size = width,
+        Speed = speed,
+        Heading = (65, 115),
+        Spin = (220, 420),
+        Pull = new(0, -15),
+        Colours = Lingering,
     };
 
     public static Picture Piece(string name) => Artwork.Load(Drawing, name);
