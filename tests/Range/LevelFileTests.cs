@@ -61,7 +61,8 @@ public sealed class LevelFileTests : IDisposable
     public void Only_a_file_whose_every_level_can_be_played_is_taken(string old, string replacement, bool taken)
     {
         using Rig game = Rig.OpenEmpty();
-        Assert.Equal(taken, LevelFile.TryParse(LevelManagerScript.localXml.Replace(old, replacement, StringComparison.Ordinal)) is not null);
+        string file = LevelManagerScript.localXml.Replace(old, replacement, StringComparison.Ordinal);
+        Assert.Equal(taken, LevelFile.TryParse(file) is not null);
     }
 
     Rig OpenLevelList(TimeSpan? timeout = null)

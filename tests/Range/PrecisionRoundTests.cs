@@ -1,5 +1,4 @@
 using Kestrova.Game.App;
-using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Range;
 using Kestrova.Game.Range.Levels;
 using Kestrova.Game.Services;
@@ -57,7 +56,7 @@ public sealed class PrecisionRoundTests
         Assert.Equal(weapon == Selective, game.IsShown("rafalFireToggle"));
         (switched ? game.Tap("rafalFireToggle") : game).Hold("fireButton", 0.4f).Wait(1);
         Assert.Equal(shots, Range.scoreCtrl);
-        Assert.Equal(weapon == Selective, game.Sounds.Contains(MechanismSounds.CaseFall) || game.Sounds.Contains(MechanismSounds.PistolCaseFall));
+        Assert.Equal(weapon == Selective, game.Sounds.Contains(Range.Weapon.Voice.CaseFall));
     }
 
     [Fact]

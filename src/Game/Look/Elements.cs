@@ -37,6 +37,16 @@ public static class Elements
         parent.AddPlate(name + " track", place, Theme.Line, Plate.Round).Owner
             .AddChild(name, Place.Fill()).Add(new Plate { Face = Theme.Accent, CornerRadius = Plate.Round, Fill = 0 });
 
+    /// <summary>A dark strip along the parent's lower edge, under a brass line.</summary>
+    public static SceneObject AddBand(this SceneObject parent, float height)
+    {
+        SceneObject band = parent.AddChild("band", Place.Bottom(0, 0, 0, height).FullWidth());
+        band.Add(new Plate { Face = Gradient.Of(Colour.Hex(0x15171b), Theme.Background) });
+        var glint = Gradient.Of(Theme.Brass.Faded(0.05f), Theme.Brass.Faded(0.7f), Theme.Brass.Faded(0.05f));
+        band.AddChild("rule", Place.Top(0, 0, 0, 2).FullWidth()).Add(new Plate { Face = glint, Sideways = true });
+        return band;
+    }
+
     /// <summary>The workshop's pegboard wall, filling the parent.</summary>
     public static Sprite AddWall(this SceneObject parent) => parent.AddPicture("wall", Artwork.Load("ui/workshop", "wall"), Place.Fill(), Fit.Cover);
 

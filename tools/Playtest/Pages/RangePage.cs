@@ -1,4 +1,5 @@
 using Kestrova.Game.App;
+using Kestrova.Game.Range;
 using Kestrova.Game.Range.Weapons;
 using Kestrova.Playtest.Bots;
 
@@ -34,7 +35,8 @@ sealed class RangeSightsPage : ISheetPage
         foreach (var (id, weapon) in RangeWeapons.All.Index())
         {
             using Rig game = Rig.OpenPrecisionLevel(id, level: id * 7 % weapon.Group.Count, arguments);
-            shoot(new Marksman(game).ShootRound(shotsToKeep: 1).Wait(1), $"range-sights-{id:00}");
+            int allButTwo = LevelManagerScript.Instance.numberOfBullets - 2;
+            shoot(new Marksman(game).ShootRound(shotsToKeep: allButTwo).Wait(0.8f), $"range-sights-{id:00}");
         }
     }
 }

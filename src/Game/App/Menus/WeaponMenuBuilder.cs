@@ -47,10 +47,7 @@ public static class WeaponMenuBuilder
 
     static WeaponCard AddCard(SceneObject root, Panel_Main_Menu2 menu)
     {
-        SceneObject band = menu.Panel.AddChild("band", Place.Bottom(0, 0, 0, BandHeight).FullWidth())
-            .With(new Plate { Face = Gradient.Of(Colour.Hex(0x15171b), Theme.Background) });
-        var glint = Gradient.Of(Theme.Brass.Faded(0.05f), Theme.Brass.Faded(0.7f), Theme.Brass.Faded(0.05f));
-        band.AddChild("rule", Place.Top(0, 0, 0, 2).FullWidth()).Add(new Plate { Face = glint, Sideways = true });
+        SceneObject band = menu.Panel.AddBand(BandHeight);
         band.AddPlate("divider", Place.Centre(-270, 0, 2, 170), Theme.Line);
         band.AddPlate("underline", Place.Centre(-804, -78, 72, 5), Theme.Brass, Plate.Round);
         Label name = band.AddLabel("gun_name", "", Place.Centre(-575, 16, 530, 140), Theme.TitleSize, Weight.Bold, align: Align.Left);

@@ -6,7 +6,7 @@ namespace Kestrova.Game.Range.Levels;
 /// <param name="Number">Its value of <see cref="LevelManagerScript.levelScale"/>.</param>
 /// <param name="Element">The name of its levels in the level file.</param>
 /// <param name="FirstMoving">From this level on the target moves.</param>
-/// <param name="Far">The staging at the far end of its distances; it is interpolated from there to <paramref name="Near"/>, and beyond.</param>
+/// <param name="Far">The staging of its longest distance. Any other lies on the line through this and <paramref name="Near"/>.</param>
 public sealed record LevelGroup(int Number, string Title, string Element, int Count, int FirstMoving, Staging Far, Staging Near)
 {
     public static readonly LevelGroup Pistol =

@@ -2,7 +2,7 @@ using Kestrova.Game.Range.Weapons;
 
 namespace Kestrova.Game.Range.Round;
 
-/// <summary>The sway of the aim. The breath bar's animation starts a step with each breath in, and stops it while the breath is held.</summary>
+/// <summary>The sway of the aim. The breath bar's animation starts it with each breath in, and stops it while the breath is held.</summary>
 public sealed class BreathBarScript : Script
 {
     public const float SwaySeconds = 2;

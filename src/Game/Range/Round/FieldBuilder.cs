@@ -53,7 +53,8 @@ public static class FieldBuilder
         target.AddChild("stand").With(new Sprite(art["stand"].Picture)).Scale = FaceRadius;
         target.AddChild("face").With(new Sprite()).Scale = FaceRadius;
 
-        Camera magnifier = range.precisionCamera = new SceneObject("precisionCamera").Add(new Camera { IsInset = true, Background = Theme.Background });
+        Camera magnifier = range.precisionCamera = new SceneObject("precisionCamera")
+            .Add(new Camera { IsInset = true, Background = Theme.Background });
         var spot = new SceneObject("sightSpot") { OnlySeenBy = magnifier };
         spot.With(new Sprite(ShotEffects.Piece("spot")) { Order = DrawOrder.Marker }).Add(new SightSpot(range));
 

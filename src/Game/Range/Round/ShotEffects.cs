@@ -17,11 +17,15 @@ public static class ShotEffects
         return flash;
     }
 
-    public static Emitter Smoke() =>
-        new(ShotParticles.MuzzleCloud with { Speed = (1, 3), Heading = (0, 180), Size = (0.4f, 0.7f), Life = (0.4f, 0.8f), Pull = new(2, 0.6f) })
-        {
-            Order = DrawOrder.Effects,
-        };
+    public static Emitter Smoke() => new(ShotParticles.MuzzleCloud with
+    {
+        Speed = (1, 3),
+        Heading = (0, 180),
+        Size = (0.4f, 0.7f),
+        Life = (0.4f, 0.8f),
+        Pull = new(2, 0.6f),
+    })
+    { Order = DrawOrder.Effects };
 
     /// <summary>The shower that greets a passed level.</summary>
     public static Emitter Stars() => new(new(Piece("star"))

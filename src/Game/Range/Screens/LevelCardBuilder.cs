@@ -16,7 +16,8 @@ public static class LevelCardBuilder
         SceneObject view = card.AddChild("view", Place.Top(0, 10, 0, ViewHeight).FullWidth(10));
         (view.Frame!.Clips, view.Frame.ClipRadius) = (true, Theme.CornerRadius);
         Sprite scenery = view.AddPicture("scenery", null, Place.Top(0, 0, Width, 520), Fit.Cover);
-        view.AddChild("veil", Place.Fill()).Add(new Plate { Face = Gradient.Of(Colour.Clear, Theme.Background.Faded(0.1f), Theme.Background.Faded(0.9f)) });
+        view.AddChild("veil", Place.Fill())
+            .Add(new Plate { Face = Gradient.Of(Colour.Clear, Theme.Background.Faded(0.1f), Theme.Background.Faded(0.9f)) });
 
         screen.Add(new NotificationMenuScript
         {
@@ -31,7 +32,8 @@ public static class LevelCardBuilder
             defaultColor = Theme.Text,
         });
         card.AddPlate("rule", Place.Bottom(0, 206, 0, 2).FullWidth(48), Theme.Line);
-        card.AddButton("btn_play", "Play", Place.BottomRight(48, 50, 380, 110), range.PassLevelNotification, ButtonStyle.Primary).Sounding(null);
+        card.AddButton("btn_play", "Play", Place.BottomRight(48, 50, 380, 110), range.PassLevelNotification, ButtonStyle.Primary)
+            .Sounding(null);
     }
 
     static Label AddFigure(SceneObject card, int column, string name, string caption)

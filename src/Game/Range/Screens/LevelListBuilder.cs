@@ -17,7 +17,8 @@ public static class LevelListBuilder
         ScrollView view = screen.AddScrollView("levels", room, contentHeight: 0);
         view.Content.Frame!.Stretch = Vector2.Zero;
 
-        LevelRow[] rows = [.. Enumerable.Range(0, LevelGroup.All.Max(group => group.Count)).Select(level => AddRow(view.Content, range, level))];
+        int mostLevels = LevelGroup.All.Max(group => group.Count);
+        LevelRow[] rows = [.. Enumerable.Range(0, mostLevels).Select(level => AddRow(view.Content, range, level))];
         range.levelList = new(view, rows)
         {
             Waiting = screen.AddCaption("levelsWaiting", "LOADING LEVELS", room).Owner,
@@ -31,12 +32,14 @@ public static class LevelListBuilder
     static LevelRow AddRow(SceneObject grid, LevelManagerScript range, int level)
     {
         Place place = Place.TopLeft(8 + (level % Columns * ColumnStep), 8 + (level / Columns * RowStep), TileWidth, TileHeight);
-        Button button = grid.AddBlankButton($"level_{level + 1}", place, () => range.SelectPrecisionLevel(level), ButtonStyle.Plain, Theme.CornerRadius);
+        Button button = grid.AddBlankButton(
+            $"level_{level + 1}", place, () => range.SelectPrecisionLevel(level), ButtonStyle.Plain, Theme.CornerRadius);
         SceneObject face = button.Sounding(null).Face();
         face.AddLabel("number", $"{level + 1}", Place.Top(0, 12, 140, 56), Theme.NameSize, Weight.Bold);
 
-        SceneObject invitation = face.AddChild("invitation", Place.Fill())
-            .With(new Plate { Face = Gradient.Of(Theme.Brass.Faded(0.14f)), Edge = Theme.Accent, EdgeWidth = 3, CornerRadius = Theme.CornerRadius });
+        SceneObject invitation = face.AddChild("invitation", Place.Fill());
+        var glow = Gradient.Of(Theme.Brass.Faded(0.14f));
+        invitation.Add(new Plate { Face = glow, Edge = Theme.Accent, EdgeWidth = 3, CornerRadius = Theme.CornerRadius });
         invitation.AddIcon(Theme.Icon("play"), Place.Bottom(0, 10, 32, 32), Theme.Brass);
         return new(
             button,

@@ -13,10 +13,12 @@ public static class ModeMenuBuilder
     public static void Build(ScreenFrames frames, LevelManagerScript range, UIScript ui)
     {
         SceneObject menu = range.modeMenu = frames.AddMenu("modeMenu", "SHOOTING RANGE");
-        SceneObject tiles = menu.AddChild("tiles", Place.Centre(0, -4, PrecisionWidth + (Columns * (TileWidth + Gap)), (2 * TileHeight) + Gap));
+        Place block = Place.Centre(0, -4, PrecisionWidth + (Columns * (TileWidth + Gap)), (2 * TileHeight) + Gap);
+        SceneObject tiles = menu.AddChild("tiles", block);
 
         Place tall = Place.Left(0, 0, PrecisionWidth, 0).FullHeight();
-        SceneObject view = AddTile(tiles, range, GameModeSelection.PrecisionMode, "Precision", Landscape.For(0).Page, tall, ButtonStyle.Primary);
+        Picture meadow = Landscape.For(level: 0).Page;
+        SceneObject view = AddTile(tiles, range, GameModeSelection.PrecisionMode, "Precision", meadow, tall, ButtonStyle.Primary);
         SceneObject target = view.AddChild("target", new(0, 10));
         target.Scale = 108;
         target.With(new Sprite(Artwork.Load(FieldBuilder.Faces, "stand"))).Add(new Sprite(range.targetGraphics[0]));
@@ -33,10 +35,12 @@ public static class ModeMenuBuilder
     }
 
     /// <summary>Returns the tile's picture.</summary>
-    static SceneObject AddTile(SceneObject tiles, LevelManagerScript range, int mode, string title, Picture picture, Place place, ButtonStyle style)
+    static SceneObject AddTile(
+        SceneObject tiles, LevelManagerScript range, int mode, string title, Picture picture, Place place, ButtonStyle style)
     {
         SceneObject face = tiles.AddBlankButton($"btn_mode_{mode}", place, Choose, style, Theme.CornerRadius).Face();
-        face.AddLabel("label", title, Place.Bottom(0, 0, 0, TitleHeight).FullWidth(24), Theme.BodySize, Weight.SemiBold, style.Text, Align.Left);
+        face.AddLabel(
+            "label", title, Place.Bottom(0, 0, 0, TitleHeight).FullWidth(24), Theme.BodySize, Weight.SemiBold, style.Text, Align.Left);
         face.AddIcon(Theme.Icon("right"), Place.BottomRight(20, 24, 36, 36), style.Icon);
         SceneObject window = face.AddChild("window", Place.Fill(8, 8, 8, TitleHeight));
         (window.Frame!.Clips, window.Frame.ClipRadius) = (true, Theme.CornerRadius - 6);

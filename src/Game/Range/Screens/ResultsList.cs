@@ -14,7 +14,8 @@ public sealed class ResultsList(ScrollView view)
         {
             string text = $"{i + 1:00}\t-\t{values[i]:0.00}\t\t-\t{marks[i]}";
             Colour colour = i >= values.Length - bonusShots ? bonusColour : Theme.Text;
-            view.Content.AddLabel($"shot_{i + 1}", text, Place.Top(0, i * RowHeight, Width, RowHeight), 27, colour: colour, align: Align.Left);
+            Place row = Place.Top(0, i * RowHeight, Width, RowHeight);
+            view.Content.AddLabel($"shot_{i + 1}", text, row, size: 26, colour: colour, align: Align.Left);
         }
 
         view.Progress = 0;

@@ -9,7 +9,8 @@ public static class RoundOverBuilder
     {
         var (root, body, title) = canvas.AddDialog("roundOver", "", new(1340, 820), range.BackButton);
         (range.roundOver, range.roundOverLevelName) = (root, title);
-        range.levelStatusDisplay = title.Owner.Parent!.AddLabel("levelStatusDisplay", "", Place.Top(0, 34, 640, 72), Theme.NameSize, Weight.Heavy);
+        range.levelStatusDisplay = title.Owner.Parent!.AddLabel(
+            "levelStatusDisplay", "", Place.Top(0, 34, 640, 72), Theme.NameSize, Weight.Heavy);
         range.levelStatusDisplay.Tracking = 0.06f;
 
         AddWell(body, Place.TopLeft(0, 0, ViewSize, ViewSize)).AddChild("hits", Place.Fill(2))
@@ -21,12 +22,16 @@ public static class RoundOverBuilder
         range.roundOverCurrentScoreDisplay = AddTotal(body, 0, "roundOverCurrentScoreDisplay", "YOUR SCORE", Theme.Brass);
         range.roundOverReqScoreDisplay = AddTotal(body, 1, "roundOverReqScoreDisplay", "REQUIRED", Theme.Text);
 
-        body.AddIconButton("btn_home", Theme.Icon("home"), Place.BottomLeft(0, 0, ButtonHeight, ButtonHeight), range.PrecisionHome).Sounding(null);
-        body.AddIconButton("btn_leaderboard", Theme.Icon("trophy"), Place.BottomLeft(116, 0, ButtonHeight, ButtonHeight), range.LeaderBoardUI)
+        body.AddIconButton("btn_home", Theme.Icon("home"), Place.BottomLeft(0, 0, ButtonHeight, ButtonHeight), range.PrecisionHome)
             .Sounding(null);
-        body.AddButton("btn_replay", "Replay", Place.BottomRight(330, 0, 306, ButtonHeight), range.Replay, icon: Theme.Icon("replay")).Sounding(null);
+        body.AddIconButton(
+            "btn_leaderboard", Theme.Icon("trophy"), Place.BottomLeft(116, 0, ButtonHeight, ButtonHeight), range.LeaderBoardUI)
+            .Sounding(null);
+        body.AddButton("btn_replay", "Replay", Place.BottomRight(330, 0, 306, ButtonHeight), range.Replay, icon: Theme.Icon("replay"))
+            .Sounding(null);
         range.nextButton = body.AddButton(
-            "btn_next", "Next", Place.BottomRight(0, 0, 306, ButtonHeight), range.PlayNextPrecisionLevel, ButtonStyle.Primary, Theme.Icon("play"));
+            "btn_next", "Next", Place.BottomRight(0, 0, 306, ButtonHeight), range.PlayNextPrecisionLevel,
+            ButtonStyle.Primary, Theme.Icon("play"));
         range.nextButton.Sounding(null);
     }
 

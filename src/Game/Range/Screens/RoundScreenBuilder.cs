@@ -11,6 +11,7 @@ public static class RoundScreenBuilder
     /// <summary>One breath: it is drawn while the aim sways, and held for the rest.</summary>
     const float BreathSeconds = 6;
 
+    static readonly Colour Shade = Theme.Background.Faded(0.4f);
     static readonly Gradient Glass = Gradient.Of(Colour.Hex(0x262a31, 0.9f), Colour.Hex(0x16181c, 0.9f));
 
     public static void Build(ScreenFrames frames, LevelManagerScript range)
@@ -88,7 +89,7 @@ public static class RoundScreenBuilder
     static Joystick AddJoystick(SceneObject display)
     {
         SceneObject pad = display.AddChild("touchPad", Place.BottomLeft(100, 90, StickSize, StickSize));
-        pad.Add(new Plate { Face = Gradient.Of(Theme.Background.Faded(0.4f)), Edge = Gradient.Of(Theme.Text.Faded(0.35f)), CornerRadius = Plate.Round });
+        pad.Add(new Plate { Face = Gradient.Of(Shade), Edge = Gradient.Of(Theme.Text.Faded(0.35f)), CornerRadius = Plate.Round });
         for (int angle = 0; angle < 360; angle += 90)
         {
             Vector2 at = Calc.Direction(angle) * StickSize * 0.39f;
@@ -98,7 +99,8 @@ public static class RoundScreenBuilder
         Joystick stick = pad.Add(new Joystick());
         SceneObject knob = pad.AddChild("knob", Place.Centre(0, 0, 124, 124));
         knob.Add(new Plate { Face = Theme.Raised, Edge = Theme.RaisedEdge, CornerRadius = Plate.Round });
-        knob.AddChild("ring", Place.Fill(20)).Add(new Plate { Face = Theme.Sunken, Edge = Theme.Accent, EdgeWidth = 4, CornerRadius = Plate.Round });
+        knob.AddChild("ring", Place.Fill(20))
+            .Add(new Plate { Face = Theme.Sunken, Edge = Theme.Accent, EdgeWidth = 4, CornerRadius = Plate.Round });
         pad.Add(new ControlFeel(stick, knob, sheen: null) { Sound = null });
         pad.Add(new Follower(() => stick.Axes.X, x => knob.X = x * StickSize * 0.2f));
         pad.Add(new Follower(() => stick.Axes.Y, y => knob.Y = y * StickSize * 0.2f));
@@ -108,13 +110,14 @@ public static class RoundScreenBuilder
 
     static void AddWeaponControls(SceneObject display, LevelManagerScript range)
     {
-        SceneObject socket = display.AddPlate("socket", Place.BottomRight(90, 90, 244, 244), Theme.Background.Faded(0.4f), Plate.Round).Owner;
+        SceneObject socket = display.AddPlate("socket", Place.BottomRight(90, 90, 244, 244), Shade, Plate.Round).Owner;
         range.fireButton = socket.AddIconButton("fireButton", Theme.Icon("target"), Place.Centre(0, 0, 212, 212), null, ButtonStyle.Primary)
             .Sounding(null);
         range.fireButton.Owner.Add(new FireControl(range));
         AddKeyHint(socket, "SPACE", 130);
 
-        range.reloadButton = display.AddIconButton("reloadButton", Theme.Icon("reload"), Place.BottomRight(362, 90, 120, 120), range.ReloadWeapon);
+        range.reloadButton = display.AddIconButton(
+            "reloadButton", Theme.Icon("reload"), Place.BottomRight(362, 90, 120, 120), range.ReloadWeapon);
         AddKeyHint(range.reloadButton.Owner, "R", 52);
 
         SceneObject magazine = AddGlass(display, "magazine", Place.BottomRight(104, 350, 216, 64), Plate.Round);

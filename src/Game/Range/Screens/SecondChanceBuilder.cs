@@ -12,7 +12,9 @@ public static class SecondChanceBuilder
         (range.videoAdMenu, SceneObject offer, range.bonusTimeText1) =
             AddPanel(canvas, "videoAdMenu", "Second chance", "Not enough points. Watch a short video to carry on with");
         offer.AddButton("btn_skip", "No, thanks", Place.BottomLeft(0, 0, 340, ButtonHeight), range.SkipWatchingVideo);
-        offer.AddButton("btn_watch", "Watch video", Place.BottomRight(0, 0, 400, ButtonHeight), range.ShowVideoAd, ButtonStyle.Primary, Theme.Icon("media"));
+        offer.AddButton(
+            "btn_watch", "Watch video", Place.BottomRight(0, 0, 400, ButtonHeight), range.ShowVideoAd,
+            ButtonStyle.Primary, Theme.Icon("media"));
 
         (range.afterRewardVideo, SceneObject claim, range.bonusTimeText) =
             AddPanel(canvas, "afterRewardVideo", "Make them count", "Your score stands, and the round goes on with");
@@ -25,7 +27,8 @@ public static class SecondChanceBuilder
         body.AddParagraph("text", text, Place.Top(0, 0, 0, 50).FullWidth(), Align.Left);
         for (int i = 0; i < LevelManagerScript.BonusShots; i++)
         {
-            body.AddPicture("round", Artwork.Load(Cartridge.Drawing, "rifle-round"), Place.TopLeft(20 + (i * 50), 135, 180, 50)).Owner.Turn = 90;
+            Place place = Place.TopLeft(20 + (i * 50), 135, 180, 50);
+            body.AddPicture("round", Artwork.Load(Cartridge.Drawing, "rifle-round"), place).Owner.Turn = 90;
         }
 
         string shots = $"{LevelManagerScript.BonusShots} more shots";

@@ -14,7 +14,7 @@ public sealed class ScopeZoom(Camera camera) : Script
     {
         SceneObject target = LevelManagerScript.Instance.precisionTarget;
         float offTarget = Vector2.Distance(Owner.Position.Flat(), target.Position.Flat());
-        float wanted = Math.Min(WidestSize, 0.12f + (3 * target.Scale) + (1.3f * offTarget));
+        float wanted = Math.Min(WidestSize, 0.1f + (1.8f * target.Scale) + (1.2f * offTarget));
         camera.Size = Calc.Damp(camera.Size, wanted, ref velocity, SettleSeconds);
     }
 }

@@ -24,18 +24,21 @@ public static class WeaponBuilder
     /// <summary>Held low, under the aim marker.</summary>
     static readonly Stance Low = new(Sights: -2.7f, Hidden: -9, Size: 0.72f);
 
+    /// <summary>A scope that travels with the aim marker: large enough for its stock to reach off the screen from anywhere.</summary>
+    static readonly Stance OnMarker = Low with { Hidden = -16, Size = 0.85f };
+
     /// <param name="useAim">For a target mode, in which the aim marker takes the place of the sights.</param>
     public static SceneObject Spawn(RangeWeapon weapon, bool useAim)
     {
-        Stance stance = useAim ? Low : Aimed;
+        Stance stance = !useAim ? Aimed : weapon.Group == LevelGroup.Sniper ? OnMarker : Low;
         return new Template(weapon.Name, gun => Build(gun, weapon, stance)).Spawn(new(0, stance.Sights - SightHeight, 0));
     }
 
     static void Build(SceneObject gun, RangeWeapon weapon, Stance stance)
     {
-        bool low = stance == Low;
+        bool useAim = stance != Aimed;
         bool boltAction = weapon.Group == LevelGroup.Sniper;
-        gun.Tag = low ? "" : boltAction ? GunScript.SniperTag : GunScript.PrecisionTag;
+        gun.Tag = useAim ? "" : boltAction ? GunScript.SniperTag : GunScript.PrecisionTag;
         gun.OnlySeenBy = Camera.Main;
 
         SceneObject barrel = gun.AddChild("gunBarrel", new(0, SightHeight));
@@ -44,16 +47,16 @@ public static class WeaponBuilder
         SceneObject view = hold.AddChild("view");
         var art = Artwork.Load(weapon.SightView);
         AddDrawing(view, art, weapon.Group);
-        if (low)
+        if (useAim)
         {
-            hold.Add(new LowHold());
+            hold.Add(new MarkerHold(scoped: stance == OnMarker));
         }
         else if (art.TryAnchor("lens") is { } lens)
         {
             AddLens(barrel, view.AddChild("lens", lens));
         }
 
-        gun.With(new SoundSource()).With(new ClipPlayer(KickClip(view, art.TryLayer("slide"), boltAction && !low)));
+        gun.With(new SoundSource()).With(new ClipPlayer(KickClip(view, art.TryLayer("slide"), boltAction && !useAim)));
         gun.Add(new GunScript
         {
             gunBarrel = barrel,
@@ -70,7 +73,7 @@ public static class WeaponBuilder
             onlyRafal = weapon.Modes == FireModes.AutomaticOnly,
             fireRate = weapon.FireRate,
             recoilMultiplier = boltAction ? 0.6f : weapon.Group == LevelGroup.Pistol ? 0.45f : 0.25f,
-            useAim = low,
+            useAim = useAim,
         });
     }
 
@@ -95,7 +98,8 @@ public static class WeaponBuilder
     {
         Camera camera = barrel.AddChild("scopeCamera").Add(new Camera { IsInset = true });
         camera.Owner.Add(new ScopeZoom(camera));
-        lens.With(new Frame { Size = new(2 * LensRadius) }).Add(new CameraView(camera) { CornerRadius = LensRadius, Order = DrawOrder.Lens });
+        lens.With(new Frame { Size = new(2 * LensRadius) })
+            .Add(new CameraView(camera) { CornerRadius = LensRadius, Order = DrawOrder.Lens });
     }
 
     /// <summary>The weapon jumps toward the eye, and its slide flies back at once or its bolt is worked a moment later.</summary>
@@ -110,9 +114,10 @@ public static class WeaponBuilder
             return clip;
         }
 
+        var (part, home, back) = (view.Child(slide.Name), Vector2.Zero, slide.Travel);
         return worksBolt
-            ? clip.Move(view.Child(slide.Name), Ease.Smooth, (0.38f, Vector2.Zero), (0.55f, slide.Travel), (0.72f, slide.Travel), (0.9f, Vector2.Zero))
-            : clip.Move(view.Child(slide.Name), Ease.In, (0, slide.Travel), (0.5f, Vector2.Zero));
+            ? clip.Move(part, Ease.Smooth, (0.38f, home), (0.55f, back), (0.72f, back), (0.9f, home))
+            : clip.Move(part, Ease.In, (0, back), (0.5f, home));
     }
 
     /// <summary>How a weapon is held: the height of its sights when it is up and when it is out of view, and its scale.</summary>
