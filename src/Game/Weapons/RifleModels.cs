@@ -1,31 +1,34 @@
-using Kestrova.Game.Look.Effects;
-using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
-using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.Weapons;
 
-/// <summary>The weapons that are built from the rifle kit.</summary>
+/// <summary>The weapons that are built from the rifle kit, by row.</summary>
 public static class RifleModels
 {
-    static readonly RifleModel Kalash = new("kalash", capacity: 30, Voices.HeavyRifle)
+    public static readonly IReadOnlyDictionary<int, RifleModel> ByRow = new Dictionary<int, RifleModel>
     {
-        Trigger = t => (t.ak47, t.ak47_lock, t.fireRate) = (true, true, 0.1f),
-        Selector = s => s.threeStates = true,
+        [9] = AutomaticGuns.SixtyM,
+        [12] = Rifles.Kalash,
+        [13] = Rifles.G36C,
+        [14] = AutomaticGuns.Kriss,
+        [15] = AutomaticGuns.FortyM,
+        [16] = Rifles.Mx8,
+        [17] = Pistols.NineteenEleven,
+        [18] = Rifles.Cr6A,
+        [19] = Rifles.Mi4,
+        [20] = Pistols.Siggy226,
+        [21] = Pistols.Siggy250,
+        [22] = Pistols.Thickens,
+        [23] = Rifles.Siggy556,
+        [24] = AutomaticGuns.Thommy,
+        [25] = Pistols.M922,
+        [26] = Rifles.CrnaStrela,
+        [27] = Rifles.M1Carbine,
+        [28] = Pistols.Webley,
+        [29] = AutomaticGuns.Zielfeuer,
+        [31] = Pistols.Springfield,
+        [32] = AutomaticGuns.Mpx,
     };
 
-    static readonly RifleModel NineteenEleven = new("nineteen-eleven", capacity: 7, Voices.HeavyPistol)
-    {
-        Cartridge = Cartridge.Pistol,
-        Recoil = Recoil.InHand(1.1f),
-        Sounds = ActionSounds.Pistol,
-        Trigger = t => t.M1911 = true,
-    };
-
-    public static Template? For(int row) => (row switch
-    {
-        12 => Kalash,
-        17 => NineteenEleven,
-        _ => null,
-    })?.Template;
+    public static Template? For(int row) => ByRow.GetValueOrDefault(row)?.Template;
 }
