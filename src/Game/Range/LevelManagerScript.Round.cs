@@ -40,7 +40,7 @@ public sealed partial class LevelManagerScript
     /// <summary>The round follows the precision rules, not those of a target mode.</summary>
     public bool precission;
 
-    SceneObject? gallery;
+    SceneObject? gallery, closeUps;
 
     PrecisionTargetScript Target => precisionTarget.Get<PrecisionTargetScript>();
 
@@ -73,6 +73,7 @@ public sealed partial class LevelManagerScript
         cloudManager.FillSky();
         PlaceTarget(Group.StagingAt(Level.targetDistance));
         TakeUpWeapon();
+        SharpenMagnifiedViews();
         breathBar.Active = true;
         Breathing.Speed = Level.breathMultiplier;
         levelNameDisplay.Text = $"Level\n{precisionLevelID + 1}";
@@ -120,6 +121,17 @@ public sealed partial class LevelManagerScript
         MoveTargetIfDue();
     }
 
+    void SharpenMagnifiedViews()
+    {
+        closeUps = new("closeUps");
+        Vector2 target = precisionTarget.Position.Flat();
+        Landscape.AddCloseUp(closeUps, precisionLevelID, precisionCamera, Box.Around(target, new(2.1f * precisionCamera.Size)));
+        if (gunScript.Owner.GetAll<Camera>().FirstOrDefault() is { } scope)
+        {
+            Landscape.AddCloseUp(closeUps, precisionLevelID, scope, ScopeZoom.FieldAround(precisionTarget));
+        }
+    }
+
     void MoveTargetIfDue()
     {
         if (precisionLevelID >= Group.FirstMoving)
@@ -154,6 +166,7 @@ public sealed partial class LevelManagerScript
 
         gun?.Destroy();
         gallery?.Destroy();
+        closeUps?.Destroy();
         Target.ClearMarks();
         smokeParticles.Clear();
         starParticles.Clear();

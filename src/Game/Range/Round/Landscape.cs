@@ -18,6 +18,14 @@ public static class Landscape
 
     public static Artwork For(int level) => Artwork.Load(Drawings[OfLevel(level)]);
 
+    /// <summary>Lays a sharp piece of the landscape over the soft one, for a camera that magnifies this part of the world.</summary>
+    public static void AddCloseUp(SceneObject parent, int level, Camera camera, Box area)
+    {
+        var closeUp = new SceneObject("closeUp", parent) { Scale = Scale, Y = Height, OnlySeenBy = camera };
+        Picture piece = For(level).Page.Cropped(area.Transformed(closeUp.ToWorld.Inverse()));
+        closeUp.Add(new Sprite(piece) { Order = DrawOrder.Land + 1 });
+    }
+
     /// <summary>Replaces the holder's children by the layers of a level's landscape.</summary>
     public static void Paint(SceneObject holder, int level)
     {
