@@ -1,11 +1,24 @@
 using System.CommandLine;
+using Kestrova.Desktop.Windowing;
 
 namespace Kestrova.Playtest;
 
 static class Program
 {
-    static int Main(string[] arguments) =>
-        new RootCommand("Drives the game from outside.") { PlayCommand(), SheetCommand() }.Parse(arguments).Invoke();
+    static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), BenchCommand() };
+        try
+        {
+            return arguments is [Bench.BareWindowCommand] ? Bench.ShowBareWindow()
+                : root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is PlaytestException or NoWindowException or ArgumentException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 
     static Command PlayCommand()
     {
@@ -27,6 +40,29 @@ static class Program
         Argument<string[]> launch = LaunchOptions();
         var command = new Command("sheet", "Writes a PNG of every screen and of every weapon") { folder, only, launch };
         command.SetAction(result => Sheet.Write(result.GetRequiredValue(folder), result.GetValue(only) ?? "", result.GetValue(launch) ?? []));
+        return command;
+    }
+
+    static Command MonkeyCommand()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "For the game and the monkey alike", DefaultValueFactory = _ => 1 };
+        Argument<string[]> launch = LaunchOptions();
+        var command = new Command("monkey", "Plays at random through every scene") { minutes, seed, launch };
+        command.SetAction(result =>
+        {
+            using var game = new Rig(["--seed", $"{result.GetValue(seed)}", .. result.GetValue(launch) ?? []]);
+            var monkey = new Monkey(game, result.GetValue(seed));
+            monkey.Run(result.GetValue(minutes));
+            Console.WriteLine($"No fault in scenes {string.Join(", ", monkey.Visited)}.");
+        });
+        return command;
+    }
+
+    static Command BenchCommand()
+    {
+        var command = new Command("bench", "Measures speed and memory in a real window");
+        command.SetAction(_ => Bench.Run());
         return command;
     }
 

@@ -47,6 +47,8 @@ public sealed partial class Rig : IDisposable
     /// <summary>What the game has put on the clipboard.</summary>
     public string Clipboard { get; private set; } = "";
 
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Runs after every frame; a benchmark draws here.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -85,6 +87,7 @@ public sealed partial class Rig : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            BeforeFrame?.Invoke();
             Stage.RunFrame();
             AfterFrame?.Invoke();
             FailOnErrors();

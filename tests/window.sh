@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Plays the real program in a real window, with bare clicks: from the menu to a shot. Needs a 1280x720 X display.
+set -euo pipefail
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$work"' EXIT
+
+fail() { echo "window: $1"; cat "$work/errors"; exit 1; }
+click() { xdotool mousemove "$1" "$2" click 1; sleep "${3:-0.3}"; }
+
+# brassy X Y: the pixel has the interface's brass colour
+brassy() { [ "$(import -window root -crop "1x1+$1+$2" -format '%[fx:r>0.6 && g>0.45 && b<0.55]' info:)" = 1 ]; }
+
+# await WHAT COMMAND...
+await() {
+  for _ in $(seq 100); do "${@:2}" && return; sleep 0.2; done
+  fail "never saw $1"
+}
+
+SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" \
+  dotnet "$(dirname "$0")/../src/Desktop/bin/Release/net10.0/kestrova-armory.dll" --data "$work/data" 2>"$work/errors" &
+game=$!
+
+await "the main menu" brassy 380 285
+sleep 1
+click 260 305 1.5                                  # Weapons
+for _ in $(seq 12); do click 1200 292 0.25; done   # on to the Kalash
+click 640 250 2.5                                  # pick it up
+click 1220 352 1.5                                 # seat the magazine
+xdotool mousemove 1220 224 mousedown 1 sleep 0.4 mouseup 1 sleep 0.8  # work the handle
+click 1220 288 1.5                                 # take the safety off
+before_shot=$(stat -c %s "$work/sound.raw")
+click 1220 160 1                                   # fire
+
+kill -TERM "$game"
+wait "$game" || fail "the game ended with code $?"
+! grep -q '^Error' "$work/errors" || fail "the game logged an error"
+grep -Eq '"ukupno_metaka": *[1-9]' "$work/data/settings.json" || fail "no shot was counted and stored"
+loudest=$(tail -c +$((before_shot / 8 * 8 + 1)) "$work/sound.raw" | od -An -v -t d2 -w2 | sort -n | tail -1)
+[ "$loudest" -gt 10000 ] || fail "the shot was not heard (peak $loudest)"

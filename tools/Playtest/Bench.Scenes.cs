@@ -1,0 +1,81 @@
+using Kestrova.Game.App;
+using Kestrova.Game.MiniGames;
+using Kestrova.Playtest.Bots;
+
+namespace Kestrova.Playtest;
+
+// The figures of the game's own screens.
+sealed partial class Bench
+{
+    const int Kalash = 12;
+    const int WeaponRows = 35;
+
+    void MeasureScenes(double floor)
+    {
+        // First, while no weapon's drawing has been loaded yet.
+        Print("open_weapon_ms", OpenEveryWeapon(out double menuStep));
+        Print("menu_step_ms", menuStep);
+        Print("frame_ratio", AutomaticFire(filter: 0) / floor);
+        Print("filter_ratio", AutomaticFire(filter: 3) / floor);
+        Print("logic_speedup", LogicSpeedup());
+        Print("idle_alloc_bytes", IdleAllocation());
+        Print("range_ratio", PrecisionRound() / floor);
+        Print("arcade_ratio", Arcade.Games.Max(ArcadeRound) / floor);
+    }
+
+    static Rig Firing(Rig game) => game.WithSwitches(Switches.UnlimitedAmmo).StartWeapon(Kalash).MakeReady().Press("trigger");
+
+    static double LogicSpeedup()
+    {
+        const float Seconds = 60;
+        using Rig game = Firing(new Rig());
+        return Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
+    }
+
+    /// <summary>The median frame's, which leaves out the poll for a video every ten seconds.</summary>
+    static double IdleAllocation()
+    {
+        using Rig game = Rig.OpenWeapon(Kalash).Wait(6);
+        return Median(Enumerable.Range(0, Samples).Select(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Stage.RunFrame();
+            return (double)(GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
+    }
+
+    /// <summary>Steps through the whole weapon menu, then opens every weapon. Returns the longest frame of each.</summary>
+    double OpenEveryWeapon(out double menuStep)
+    {
+        using Rig game = Shown(new Rig(), paced: true).Start().Tap("btn_weapons").Wait(1);
+        menuStep = Enumerable.Range(0, WeaponRows).Max(_ => FrameTimes(() => game.Tap("btn_next").Wait(0.3f)).Max());
+        game.Key(Keys.Back).Wait(0.5f);
+        return Enumerable.Range(0, WeaponRows).Max(row =>
+        {
+            double longest = FrameTimes(() => game.ChooseWeapon(row)).Max();
+            game.LeaveWeapon().Key(Keys.Back).Wait(0.3f);
+            return longest;
+        });
+    }
+
+    double AutomaticFire(int filter)
+    {
+        using var game = new Rig();
+        game.Store.SetInt("rampNo", filter);
+        return MedianFrame(Shown(Firing(game)));
+    }
+
+    double PrecisionRound()
+    {
+        using Rig game = Rig.OpenPrecisionLevel(0, level: 7);
+        return MedianFrame(Shown(game));
+    }
+
+    double ArcadeRound(MiniGame arcade)
+    {
+        using Rig game = Rig.OpenMiniGame(arcade).Tap("btn_play");
+        ArcadeBot bot = ArcadeBot.For(arcade.Name);
+        bot.Score(Shown(game), 3);
+        return Median(FrameTimes(() => bot.Score(game, MiniGameController.score + 7)));
+    }
+}
