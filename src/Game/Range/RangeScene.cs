@@ -14,7 +14,10 @@ public static class RangeScene
 
     public static SceneDefinition Definition => new(SceneIndex.Range, Name, Build)
     {
-        Artwork = [FieldBuilder.Faces, FieldBuilder.Clouds, ShotEffects.Drawing, ShotParticles.Drawing, Cartridge.Drawing, TargetModes.Tiles],
+        Artwork =
+        [
+            FieldBuilder.Faces, FieldBuilder.Clouds, ShotEffects.Drawing, ShotParticles.Drawing, Cartridge.Drawing, TargetModes.Tiles,
+        ],
     };
 
     static void Build()
