@@ -14,6 +14,7 @@ public static class WeaponCatalogue
     /// <summary>The models with scripts of their own, which go before the kits' when the game is started with them.</summary>
     static readonly Func<int, Template?>[] FamilySources =
     [
+        FamilyModels.For,
     ];
 
     /// <summary>What the gun view copies for a row. A row without a weapon has an empty model.</summary>

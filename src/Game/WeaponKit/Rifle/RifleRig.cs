@@ -74,15 +74,10 @@ sealed partial class RifleRig(SceneObject root, RifleModel model)
     void AddEffects()
     {
         rig.AddRecoil(trigger.RecoilClip.Name, model.Recoil);
-
-        // A pistol's port is in its slide, which is back whenever anything leaves it.
-        float portShift = trigger.Pistol ? handle.XlockMax * 0.8f : 0;
-        rig.AddParticles("SmokeC", "port", ShotParticles.PortSmoke).X += portShift;
+        rig.AddPortEffects(model.Cartridge);
         rig.AddParticles("Smoke", "muzzle", ShotParticles.MuzzleSmoke);
         rig.AddParticles("smoke", "muzzle", ShotParticles.BarrelSmoke);
         rig.AddFlash("eff_pucaj", model.Flash);
-        rig.AddCases("Caure", model.Cartridge).X += portShift;
-        rig.AddLiveRounds("Meci", model.Cartridge).X += portShift;
         if (trigger.Webley)
         {
             rig.AddParticles("smoke2", "port", ShotParticles.BarrelSmoke);

@@ -24,9 +24,33 @@ public sealed record Recoil(float Kick, float Climb, float Seconds)
         void Place(float value)
         {
             climb = value;
-            weapon.Turn = Climb * climb * luck;
-            Vector2 turnedGrip = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(weapon.Turn)));
-            weapon.LocalPosition = new(grip - turnedGrip - new Vector2(Kick * kick, 0), weapon.LocalPosition.Z);
+            Throw(weapon, grip, kick, climb * luck);
         }
+    }
+
+    /// <summary>The same recoil in two halves: played forward the clip throws the weapon, and played backward it settles it.</summary>
+    internal Clip Stroke(string name, float seconds, SceneObject weapon, Vector2 grip)
+    {
+        const float KickAtTurn = 0.65f;
+        float luck = 1;
+        ClipPlayer player = weapon.Get<ClipPlayer>();
+        return new Clip(name, seconds)
+            .At(0, () => luck = Dice.Between(0.8f, 1.2f))
+            .Value(() => player.Time, Place, Ease.Linear, (0, 0), (1, 1));
+
+        void Place(float time)
+        {
+            var (kick, climb) = player.Speed < 0
+                ? (Ease.Smooth.Of(time) * KickAtTurn, Ease.Smooth.Of(time))
+                : (Ease.Out.Of(Calc.Clamp01(4 * time)) * float.Lerp(1, KickAtTurn, time * time), Ease.Out.Of(Calc.Clamp01(2 * time)));
+            Throw(weapon, grip, kick, climb * luck);
+        }
+    }
+
+    void Throw(SceneObject weapon, Vector2 grip, float kick, float climb)
+    {
+        weapon.Turn = Climb * climb;
+        Vector2 turnedGrip = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(weapon.Turn)));
+        weapon.LocalPosition = new(grip - turnedGrip - new Vector2(Kick * kick, 0), weapon.LocalPosition.Z);
     }
 }

@@ -23,6 +23,15 @@ public static class RigEffects
     public static SceneObject AddLiveRounds(this WeaponRig rig, string name, Cartridge cartridge) =>
         rig.AddParticles(name, "port", cartridge.Rounds(rig.RoundLength()));
 
+    /// <summary>Smoke, cases and live rounds. A pistol's port is in its slide, which is back whenever anything leaves it.</summary>
+    public static void AddPortEffects(this WeaponRig rig, Cartridge cartridge)
+    {
+        float shift = (rig.Art.TryLayer("slide")?.Travel.X ?? 0) * 0.8f;
+        rig.AddParticles("SmokeC", "port", ShotParticles.PortSmoke).X += shift;
+        rig.AddCases("Caure", cartridge).X += shift;
+        rig.AddLiveRounds("Meci", cartridge).X += shift;
+    }
+
     public static SceneObject AddLinks(this WeaponRig rig, string name) =>
         rig.AddParticles(name, "links", Cartridge.Links(rig.RoundLength()));
 

@@ -86,6 +86,10 @@ public sealed class WeaponRig
         return clip;
     }
 
+    /// <summary>As <see cref="AddRecoil"/>, for a script that plays the clip forward at the shot and then backward.</summary>
+    public void AddRecoilStroke(string name, Recoil recoil, float seconds) =>
+        Master.Get<ClipPlayer>().Add(recoil.Stroke(name, seconds, Master, Body.LocalPosition.Flat() + Art.Anchor("grip")));
+
     void AddSkins()
     {
         const string Skin = "skin-";

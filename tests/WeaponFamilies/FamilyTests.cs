@@ -1,0 +1,75 @@
+using Kestrova.Game.Look.Sounds;
+using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
+
+namespace Kestrova.Tests.WeaponFamilies;
+
+public class FamilyTests
+{
+    /// <summary>
+    /// Row, capacity and fire interval; what a held trigger does in each position after safe (Automatic or Single);
+    /// the dry clicks of a press on a fresh weapon; whether the last round leaves the action open; the shots that earn an ad (0: none do).
+    /// </summary>
+    public static TheoryData<int, int, float, string, int, bool, int> Families => new()
+    {
+        { 12, 30, 0.1f, "ASA", 1, false, 60 },
+    };
+
+    [Theory, MemberData(nameof(Families))]
+    public void A_family_loads_fires_runs_dry_and_paces_its_ads(
+        int row, int capacity, float interval, string modes, int clicks, bool staysOpen, int adShots)
+    {
+        using Rig game = OpenFamily(row);
+        Assert.Equal($"0/{capacity}", game.Counter);
+        Assert.Equal(clicks, game.Heard(MechanismSounds.DryClick, () => game.Pull()));
+
+        // The first shot, by the parts themselves; then a fresh magazine over the chambered round, by the buttons.
+        Assert.Equal($"{capacity - 1}/{capacity}", game.MakeReady().Fire().Counter);
+        Assert.Equal($"1/{capacity}", game.Work(MagazineButton).Counter);
+        Assert.Equal($"{capacity + 1}/{capacity}", game.Work(MagazineButton).Counter);
+        Assert.Equal($"{capacity}/{capacity}", game.Work(HandleButton).Counter);
+        Assert.Equal(1, Scene.Find<Emitter>("Meci").Emitted);
+
+        StepThroughModes(game, modes, interval);
+
+        game.FireUntil(() => game.Rounds() == 0);
+        Assert.Equal(staysOpen, Scene.Find(FamilyParts.Handle).X < -0.1f);
+        Assert.Equal(Shots, Scene.Find<Emitter>("Caure").Emitted);
+        Assert.Empty(game.Pull());
+
+        // One shot short of the threshold, a change of magazines asks for nothing; at it, for one ad, once.
+        int adsBefore = game.Ads();
+        FireUpTo(adShots == 0 ? 3 * capacity : adShots - 1);
+        Assert.Equal(adsBefore, game.Reload().Ads());
+        Assert.Equal(adsBefore + Math.Sign(adShots), game.Fire().Reload().Reload().Ads());
+
+        void FireUpTo(int total)
+        {
+            while (Shots < total)
+            {
+                game.Reload().FireUntil(() => game.Rounds() == 0 || Shots == total);
+            }
+        }
+    }
+
+    /// <summary>Leaves the selector where it was: one step after safe.</summary>
+    static void StepThroughModes(Rig game, string modes, float interval)
+    {
+        bool hasSafety = FamilyParts.Selector is not null;
+        foreach (char mode in modes)
+        {
+            List<float> shots = game.Pull(seconds: 3.9f * interval);
+            Assert.InRange(shots.Count, mode == 'A' ? 3 : 1, mode == 'A' ? 4 : 1);
+            Assert.All(shots.Zip(shots.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, interval - 0.001f, interval + 0.018f));
+            if (hasSafety)
+            {
+                game.Work(SelectorButton);
+            }
+        }
+
+        if (hasSafety)
+        {
+            Assert.Empty(game.Pull());
+            game.Work(SelectorButton);
+        }
+    }
+}
