@@ -8,7 +8,9 @@ public static class Arcade
     [
         GapWalker.GapWalkerScene.Game,
         BallShoot.BallShootScene.Game,
+        SquareSprint.SquareSprintScene.Game,
         BallJump.BallJumpScene.Game,
+        SnakeClimb.SnakeClimbScene.Game,
         FoodSorting.FoodSortingScene.Game,
     ];
 }

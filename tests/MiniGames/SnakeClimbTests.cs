@@ -1,0 +1,92 @@
+using Kestrova.Game.MiniGames;
+using Kestrova.Game.MiniGames.SnakeClimb;
+using Kestrova.Playtest.Bots;
+
+namespace Kestrova.Tests.MiniGames;
+
+public class SnakeClimbTests
+{
+    static SnakeCamControl Main => SnakeCamControl.Instance;
+
+    static SnakeControl Snake => Main.snakeHead;
+
+    [Theory]
+    [InlineData(4, "1", 1, false)]
+    [InlineData(5, "0", 1, true)]
+    [InlineData(6, "0", 0, true)]
+    public void A_block_costs_a_segment_a_bite_and_the_head_pays_last(int number, string lives, int score, bool lost)
+    {
+        using Rig game = StartBefore(number);
+        Assert.Equal("5", game.Text("lifesDisplay"));
+
+        game.Until(() => Snake.IsLost || MiniGameController.score > 0);
+        Assert.Equal((lives, score, lost), (game.Text("lifesDisplay"), MiniGameController.score, Snake.IsLost));
+    }
+
+    [Fact]
+    public void A_fruit_adds_its_number_and_scores_one_and_a_diamond_does_neither()
+    {
+        using Rig game = StartBefore(1);
+        Main.eatables[0].Serve(new(0, Snake.Owner.Y + 2), 4);
+        Main.eatables[1].Serve(new(0, Snake.Owner.Y + 3), 4);
+        Main.eatables[1].TurnToDiamond();
+
+        game.Wait(1.5f);
+        Assert.Equal(("9", "1", "1"), (game.Text("lifesDisplay"), game.Text("scoreDisplay"), game.Text("diamondDisplay")));
+    }
+
+    [Fact]
+    public void A_watched_video_revives_the_snake_past_the_block_once_a_round()
+    {
+        using Rig game = LoseToTheOffer();
+        float height = Snake.Owner.Y;
+        game.Tap("btn_continue").Until(() => MiniGameController.gameOn, 6);
+        Assert.Equal((4, 0), (Snake.Segments, MiniGameController.score));
+        game.Until(() => Snake.Owner.Y > height + 3);
+
+        game.AfterFrame = () => Assert.False(game.IsShown("secondChanceMenu"));
+        ArcadeBot.For("SnakeClimb").Lose(game);
+    }
+
+    [Fact]
+    public void A_video_closed_early_ends_the_round()
+    {
+        using Rig game = LoseToTheOffer();
+        game.Tap("btn_continue").Wait(0.5f).Key(Keys.Back).Until(() => game.IsShown("gameOverMenu"));
+        Assert.True(Snake.IsLost);
+    }
+
+    [Fact]
+    public void The_offer_waits_for_a_pause_that_leaves_the_snake_lost_and_closes_when_it_runs_out()
+    {
+        using Rig game = LoseToTheOffer();
+        game.Key(Keys.Back).Wait(4).Tap("btn_resume");
+        Assert.Equal((false, true), (MiniGameController.gameOn, game.IsShown("secondChanceMenu")));
+
+        game.Wait(3);
+        Assert.Equal((false, true), (game.IsShown("secondChanceMenu"), game.IsShown("gameOverMenu")));
+    }
+
+    [Fact]
+    public void Every_row_has_a_block_that_one_fruit_makes_affordable()
+    {
+        using Rig game = Rig.OpenMiniGame(SnakeClimbScene.Game).Tap("btn_play");
+        for (int i = 1; i < 200; i++)
+        {
+            Main.PositionBlockGroup();
+            int richest = Main.eatables.Where(eatable => eatable.IsRunning).Max(eatable => eatable.Value);
+            Assert.InRange(Main.blocksGroups[i % Main.blocksGroups.Length].Min(block => block.Number), 1, Snake.Segments + richest);
+        }
+    }
+
+    /// <summary>A round with nothing to eat before a row of blocks of this number.</summary>
+    static Rig StartBefore(int number)
+    {
+        Rig game = Rig.OpenMiniGame(SnakeClimbScene.Game).Tap("btn_play");
+        Array.ForEach(Main.eatables, eatable => eatable.Owner.Active = false);
+        Array.ForEach(Main.blocksGroups[0], block => block.Number = number);
+        return game;
+    }
+
+    static Rig LoseToTheOffer() => StartBefore(19).Until(() => Snake.IsLost, 6).Wait(0.4f);
+}
