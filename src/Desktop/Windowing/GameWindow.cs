@@ -11,6 +11,7 @@ public sealed class NoWindowException(string reason) : Exception($"{Armory.Title
 public sealed unsafe class GameWindow : IDisposable
 {
     const int StencilBits = 8;
+    const int TextureBudgetInWindows = 14;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;
@@ -53,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Size = new(width, height);
             surface?.Dispose();
+            skia.SetResourceCacheLimit(4L * width * height * TextureBudgetInWindows);
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -66,7 +66,7 @@ public sealed class Artwork
         {
             IEnumerable<Picture> pictures = names.Select(Load)
                 .SelectMany(art => art.Layers.Select(layer => layer.Picture).Prepend(art.Whole));
-            _ = Task.Run(() => pictures.Select(picture => picture.Bounds).ToArray());
+            _ = Task.Run(() => pictures.Select(picture => (((VectorSource)picture.Source).Parts, picture.Bounds)).ToArray());
         }
     }
 

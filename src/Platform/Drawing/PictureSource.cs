@@ -9,6 +9,9 @@ abstract class PictureSource
 {
     public abstract Box Bounds { get; }
 
+    /// <summary>Whether <see cref="Bounds"/> answers at once. If not, this starts the loading in the background.</summary>
+    public virtual bool TryLoad() => true;
+
     /// <summary>Safe on any thread.</summary>
     public abstract Raster Rasterise(float pixelsPerUnit);
 }
@@ -30,6 +33,7 @@ sealed class VectorSource : PictureSource
 
     readonly Lazy<SKPicture[]> parts;
     readonly Lazy<(Box Solid, Box Faint)> ink;
+    Task? loading;
 
     /// <param name="box">Stated bounds, which also crop the picture. Without them the ink is measured.</param>
     public VectorSource(Func<SKPicture[]> record, Box? box)
@@ -41,6 +45,9 @@ sealed class VectorSource : PictureSource
     public override Box Bounds => ink.Value.Solid;
 
     public SKPicture[] Parts => parts.Value;
+
+    public override bool TryLoad() =>
+        (parts.IsValueCreated && ink.IsValueCreated) || (loading ??= Task.Run(() => (Parts, Bounds))).IsCompleted;
 
     public override Raster Rasterise(float pixelsPerUnit)
     {

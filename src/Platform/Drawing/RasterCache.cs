@@ -2,11 +2,15 @@ namespace Kestrova.Platform.Drawing;
 
 /// <summary>
 /// Keeps pictures as pixels, at about the sizes they are shown. A size that is missing is made in the background while the
-/// nearest one stands in; only a picture that has none at all holds up a frame.
+/// nearest one stands in; only a picture that has none at all holds up a frame, unless its caller asks <see cref="IsAtHand"/> first.
 /// </summary>
 sealed class RasterCache(bool waitForSharp)
 {
-    const long BudgetBytes = 160 << 20;
+    /// <summary>The budget: as many pixels as this many windows have.</summary>
+    const int Windowfuls = 14;
+
+    /// <summary>A picture as small as an icon is made in less time than anyone would see it missing.</summary>
+    const float TinyPicturePixels = 10_000;
 
     /// <summary>A small picture is kept finer than it is shown, so that it stays crisp when turned or between two pixels.</summary>
     const float Oversampling = 1.3f;
@@ -15,6 +19,8 @@ sealed class RasterCache(bool waitForSharp)
     readonly Dictionary<PictureSource, List<Entry>> entries = [];
     long frame;
 
+    public bool WaitsForSharp => waitForSharp;
+
     /// <summary>Starts on a picture that will be shown later.</summary>
     public void Prepare(PictureSource source, float pixelsPerUnit)
     {
@@ -22,6 +28,18 @@ sealed class RasterCache(bool waitForSharp)
         {
             Begin(source, StepFor(source, pixelsPerUnit));
         }
+    }
+
+    /// <summary>Whether a loaded picture can be drawn without holding up the frame. If not, this starts on it.</summary>
+    public bool IsAtHand(PictureSource source, float pixelsPerUnit)
+    {
+        if (source is BitmapSource || PixelsOf(source, pixelsPerUnit) < TinyPicturePixels)
+        {
+            return true;
+        }
+
+        Prepare(source, pixelsPerUnit);
+        return entries[source].Exists(static entry => entry.Raster.IsValueCreated || entry.Making is { IsFaulted: true });
     }
 
     /// <param name="inInset">An inset shows so little of a large picture that it is not worth a size of its own; there it goes soft.</param>
@@ -63,7 +81,7 @@ sealed class RasterCache(bool waitForSharp)
     }
 
     /// <summary>Now and then drops what has gone unused longest, if the budget is spent.</summary>
-    public void EndFrame()
+    public void EndFrame(Vector2 window)
     {
         if (++frame % 30 != 0 && !waitForSharp)
         {
@@ -73,8 +91,8 @@ sealed class RasterCache(bool waitForSharp)
         long total = 0;
         foreach (Entry entry in entries.Values.SelectMany(sizes => sizes).Where(e => e.Raster.IsValueCreated).OrderByDescending(e => e.LastUsed).ToList())
         {
-            total += entry.Raster.Value.Image.Info.BytesSize64;
-            if (total > BudgetBytes && entry.LastUsed < frame - 1)
+            total += entry.Raster.Value.Image.Width * entry.Raster.Value.Image.Height;
+            if (total > window.X * window.Y * Windowfuls && entry.LastUsed < frame - 1)
             {
                 entry.Raster.Value.Image.Dispose();
                 if (entries[entry.Source].Remove(entry) && entries[entry.Source].Count == 0)
@@ -93,8 +111,10 @@ sealed class RasterCache(bool waitForSharp)
         return small ? 2 * (int)MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit * Oversampling)) : (int)MathF.Ceiling(4 * MathF.Log2(pixelsPerUnit));
     }
 
-    static bool IsSmall(PictureSource source, float pixelsPerUnit) =>
-        source.Bounds.Width * source.Bounds.Height * pixelsPerUnit * pixelsPerUnit < SmallPicturePixels;
+    static bool IsSmall(PictureSource source, float pixelsPerUnit) => PixelsOf(source, pixelsPerUnit) < SmallPicturePixels;
+
+    static float PixelsOf(PictureSource source, float pixelsPerUnit) =>
+        source.Bounds.Width * source.Bounds.Height * pixelsPerUnit * pixelsPerUnit;
 
     List<Entry> SizesOf(PictureSource source) => entries.TryGetValue(source, out List<Entry>? sizes) ? sizes : entries[source] = [];
 
@@ -102,7 +122,7 @@ sealed class RasterCache(bool waitForSharp)
     {
         var entry = new Entry(source, step) { LastUsed = frame };
         SizesOf(source).Add(entry);
-        _ = Task.Run(() => entry.Raster.Value);
+        entry.Making = Task.Run(() => entry.Raster.Value);
         return entry;
     }
 
@@ -113,6 +133,8 @@ sealed class RasterCache(bool waitForSharp)
         public int Step => step;
 
         public Lazy<Raster> Raster { get; } = new(() => source.Rasterise(MathF.Pow(2, step / 4f)));
+
+        public Task? Making { get; set; }
 
         public long LastUsed { get; set; }
     }

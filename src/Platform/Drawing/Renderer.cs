@@ -43,7 +43,7 @@ public sealed class Renderer(bool waitForSharp = false)
 
         DrawCanvases(canvasToWindow, behindWorld: false);
         canvas.RestoreToCount(saved);
-        painter.Rasters.EndFrame();
+        painter.Rasters.EndFrame(window);
     }
 
     /// <summary>The stage as a PNG file, drawn without a window.</summary>

@@ -29,6 +29,9 @@ public sealed class Sprite(Picture? picture = null) : Visual
     /// <summary>Slides the tiles of <see cref="Fit.Tile"/> and of the finish, in local units.</summary>
     public Vector2 TileShift { get; set; }
 
+    /// <summary>Pictures that a framed sprite may be given next; their pixels are made ahead.</summary>
+    public IReadOnlyList<Picture> Upcoming { get; set; } = [];
+
     public override Box Area => Owner.Frame?.Area ?? Picture?.Bounds ?? default;
 
     /// <summary>Lays a box into another.</summary>
@@ -55,9 +58,15 @@ public sealed class Sprite(Picture? picture = null) : Visual
 
     internal override void Draw(Painter painter, Colour colour)
     {
-        if (Picture is not { } shown)
+        // In the interface a picture may come a moment late; in the world a missing part would be a hole.
+        if (Picture is not { } shown || (Owner.Frame is not null && Fit != Fit.Tile && !IsAtHand(painter, shown)))
         {
             return;
+        }
+
+        for (int i = 0; i < Upcoming.Count; i++)
+        {
+            IsAtHand(painter, Upcoming[i]);
         }
 
         SKPaint paint = painter.Tinting(colour, Additive);
@@ -94,6 +103,10 @@ public sealed class Sprite(Picture? picture = null) : Visual
         using var both = SKShader.CreateBlend(SKBlendMode.Modulate, shading, finish);
         Cover(painter, shown.Bounds.Padded(0.05f), both, paint);
     }
+
+    bool IsAtHand(Painter painter, Picture wanted) =>
+        painter.Rasters.WaitsForSharp
+        || (wanted.Source.TryLoad() && painter.Rasters.IsAtHand(wanted.Source, (Fitting(wanted.Bounds, Area, Fit) * painter.Matrix).Magnification()));
 
     static void Cover(Painter painter, Box area, SKShader shader, SKPaint paint)
     {

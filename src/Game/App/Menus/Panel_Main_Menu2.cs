@@ -50,12 +50,14 @@ public sealed class Panel_Main_Menu2 : Script
     static int StoredPosition => Math.Clamp(Device.Store.GetInt(StoredKeys.MenuPosition), 0, lastWeaponPos);
 
     /// <summary>Has the drawings at the stored position and on either side of it loaded in the background.</summary>
-    public static void PreparePictures()
+    public static void PreparePictures() => Artwork.Prepare(NearbyDrawings());
+
+    static string[] NearbyDrawings()
     {
         int[] order = save_load_GlobalSettings.vr_Oruzja;
         int[] offsets = [0, 1, -1, 2, -2];
         IEnumerable<int> rows = offsets.Select(offset => order[(StoredPosition + offset + order.Length) % order.Length]);
-        Artwork.Prepare([.. rows.Select(row => WeaponTable.Rows[row].ArtworkName).OfType<string>()]);
+        return [.. rows.Select(row => WeaponTable.Rows[row].ArtworkName).OfType<string>()];
     }
 
     public void nextWPN() => Step(1, enterFrom: 1);
@@ -123,7 +125,7 @@ public sealed class Panel_Main_Menu2 : Script
         (SelWeap.Active, MoreWeap.Active) = (!active, active);
         (Panel.Active, ImeOruzja.Active, NativeAdObj.Active) = (!showsAd, !showsAd, showsAd);
         pozicija_vr = save_load_GlobalSettings.vr_Oruzja[pozicija];
-        Card.Show(pozicija_vr);
+        Card.Show(pozicija_vr, NearbyDrawings());
         UserName.ReadName(pozicija_vr);
         PreparePictures();
     }

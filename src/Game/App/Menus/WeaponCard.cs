@@ -10,11 +10,13 @@ public sealed class WeaponCard(Sprite[] pictures, Label name, Label description,
     public const string FromRight = "from right";
     public const string FromLeft = "from left";
 
-    public void Show(int row)
+    /// <param name="neighbours">The drawings that a step may ask for next.</param>
+    public void Show(int row, IEnumerable<string> neighbours)
     {
         (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], main_init.oruzja_opis[row, 1]);
         Picture? picture = WeaponTable.Rows[row].ArtworkName is { } drawing ? Artwork.Load(drawing).Whole : null;
         Array.ForEach(pictures, sprite => sprite.Picture = picture);
+        pictures[0].Upcoming = [.. neighbours.Select(drawing => Artwork.Load(drawing).Whole)];
     }
 
     public void SlideIn(int side) => slides.Play(side > 0 ? FromRight : FromLeft, from: 0);
