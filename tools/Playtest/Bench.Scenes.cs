@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestrova.Game.App;
 using Kestrova.Game.MiniGames;
 using Kestrova.Playtest.Bots;
@@ -15,6 +16,7 @@ sealed partial class Bench
         // First, while no weapon's drawing has been loaded yet.
         Print("open_weapon_ms", OpenEveryWeapon(out double menuStep));
         Print("menu_step_ms", menuStep);
+        Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Print("frame_ratio", AutomaticFire(filter: 0) / floor);
         Print("filter_ratio", AutomaticFire(filter: 3) / floor);
         Print("logic_speedup", LogicSpeedup());

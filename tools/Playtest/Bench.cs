@@ -26,7 +26,6 @@ sealed partial class Bench : IDisposable
         double floor = bench.Floor();
         Print("floor_ms", floor);
         bench.MeasureScenes(floor);
-        Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
     }
 
     /// <summary>What the game's start is compared with: a window, and one cleared frame.</summary>

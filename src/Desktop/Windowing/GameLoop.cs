@@ -96,13 +96,12 @@ sealed class GameLoop : IDisposable
         }
     }
 
+    /// <summary>Every static class named "…Sounds" holds recipes. A weapon's voice is made when the weapon opens.</summary>
     static void SynthesiseCommonSounds()
     {
-        Type[] collections =
-        [
-            typeof(InterfaceSounds), typeof(Music), typeof(MechanismSounds), typeof(PianoSounds), typeof(ArcadeSounds), typeof(Ambience),
-            typeof(TargetSounds),
-        ];
+        Type[] first = [typeof(InterfaceSounds), typeof(Music), typeof(MechanismSounds)];
+        IEnumerable<Type> collections = first.Union(typeof(Music).Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: true, IsSealed: true } && type.Name.EndsWith("Sounds", StringComparison.Ordinal)));
         foreach (object? value in collections.SelectMany(type => type.GetFields()).Select(field => field.GetValue(null)))
         {
             foreach (SoundClip clip in value as IEnumerable<SoundClip> ?? (value is SoundClip one ? [one] : []))
