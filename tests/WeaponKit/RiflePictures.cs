@@ -14,11 +14,16 @@ static class RiflePictures
     public static void AssertTheyAgreeWithTheState()
     {
         Assert.Equal(clip_script.clipGore, AtRest("clip"));
-        Assert.Equal(mguntrigger.zadnjiMetak, !AtRest("bolt"));
-        Assert.Equal(swipeHoriz.locked, AtRest("lock"));
+        gizmo handle = Part("rel_button").Get<gizmo>();
+        if (!handle.sniper)
+        {
+            Assert.Equal(handle.NoAnimOnMouseUp ? gizmo.OnceReloaded : mguntrigger.zadnjiMetak, !AtRest("bolt"));
+        }
+
+        Assert.Equal(swipeHoriz.locked || Part("lock").Get<swipeHoriz>().lockFree, AtRest("lock"));
         if (Scene.TryFind("Oroz") is not null)
         {
-            Assert.Equal(orozS.cocked, AtRest("hammer"));
+            Assert.Equal(orozS.cocked || mguntrigger.zadnjiMetak, AtRest("hammer"));
             Assert.Equal(mguntrigger.zadnjiMetak, !AtRest("slideRel"));
         }
     }

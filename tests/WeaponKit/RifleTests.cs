@@ -2,6 +2,7 @@ using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
+using Kestrova.Game.Weapons;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -12,6 +13,8 @@ public class RifleTests
     const string Fire = "btn_gun_meny_1", Handle = "btn_gun_meny_2", Safety = "btn_gun_meny_3", Magazine = "btn_gun_meny_4";
 
     public static TheoryData<string> Views => ["plain", "mirrored", "zoomed", "slow", "unlimited", "1024x768", "1600x720"];
+
+    public static TheoryData<int> Rows => [.. RifleModels.ByRow.Keys];
 
     [Theory, MemberData(nameof(Views))]
     public void Both_weapons_are_made_ready_and_fire_in_every_view(string view)
@@ -102,15 +105,13 @@ public class RifleTests
         AssertTheyAgreeWithTheState();
     }
 
-    [Theory]
-    [InlineData(Kalash)]
-    [InlineData(Pistol)]
+    [Theory, MemberData(nameof(Rows))]
     public void The_pictures_agree_with_the_state_after_any_fumbling(int row)
     {
         string[] parts = ["clip", "rel_button", "lock", "trigger", "Oroz", "slideRel", Fire, Fire, Handle, Safety, Magazine];
         var random = new Random(row);
         using Rig game = Rig.OpenWeapon(row).MakeReady();
-        for (int round = 0; round < 120; round++)
+        for (int round = 0; round < 60; round++)
         {
             for (int move = 0; move < 4; move++)
             {

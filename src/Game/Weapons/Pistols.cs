@@ -23,6 +23,7 @@ public static class Pistols
         Flash = 0.95f,
         Sounds = ActionSounds.Pistol,
         Trigger = t => (t.sig226, t.doubleAction, t.fireRate) = (true, true, 0.11f),
+        Selector = DownToFire,
     };
 
     public static readonly RifleModel Siggy250 = new("siggy-250", capacity: 15, Voices.PocketPistol.Tuned("siggy-250", weight: 1.2))
@@ -32,6 +33,7 @@ public static class Pistols
         Flash = 0.75f,
         Sounds = ActionSounds.Pistol,
         Trigger = t => (t.sig250, t.doubleAction, t.doubleActionOnly, t.fireRate) = (true, true, true, 0.18f),
+        Selector = DownToFire,
     };
 
     public static readonly RifleModel Thickens = new("thickens", capacity: 20, Voices.Pistol.Tuned("thickens", pitch: 0.94, tail: 0.85))
@@ -40,7 +42,7 @@ public static class Pistols
         Recoil = Recoil.InHand(0.62f),
         Flash = 0.8f,
         Sounds = ActionSounds.Pistol,
-        Trigger = t => (t.stechkin, t.doubleAction, t.fireRate) = (true, true, 0.095f),
+        Trigger = t => (t.stechkin, t.doubleAction, t.fireRate) = (true, true, 0.115f),
         Selector = s => s.threeStates = true,
     };
 
@@ -51,6 +53,7 @@ public static class Pistols
         Flash = 0.55f,
         Sounds = ActionSounds.Pistol,
         Trigger = t => (t.M9_22, t.doubleAction, t.panelAnim, t.fireRate) = (true, true, true, 0.1f),
+        Selector = s => s.vertical = true,
     };
 
     public static readonly RifleModel Webley = new("webley", capacity: 7, Voices.PocketPistol.Tuned("webley", pitch: 0.88, tail: 1.2))
@@ -69,5 +72,8 @@ public static class Pistols
         Flash = 0.85f,
         Sounds = ActionSounds.Pistol,
         Trigger = t => (t.springfild, t.fireRate) = (true, 0.105f),
+        Selector = DownToFire,
     };
+
+    static void DownToFire(swipeHoriz safety) => safety.vertical = safety.invert = true;
 }

@@ -25,7 +25,7 @@ public static class Rifles
     {
         Recoil = Recoil.Shouldered(0.7f),
         Flash = 0.9f,
-        Trigger = t => (t.xm8, t.fireRate) = (true, 0.075f),
+        Trigger = t => (t.xm8, t.fireRate) = (true, 0.085f),
         Selector = s => s.threeStates = s.xm8 = true,
     };
 
@@ -59,13 +59,15 @@ public static class Rifles
         Recoil = Recoil.Shouldered(2.4f),
         Flash = 1.35f,
         Sounds = ActionSounds.BoltAction,
-        Trigger = t => (t.M93, t.MuzzleEff, t.fireRate) = (true, true, 0.3f),
+        Trigger = t => (t.M93, t.MuzzleEff, t.SndEfekti, t.fireRate) = (true, true, true, 0.3f),
     };
 
     public static readonly RifleModel M1Carbine = new("m1-carbine", capacity: 15, Voices.Carbine.Tuned("m1-carbine", pitch: 0.88))
     {
         Recoil = Recoil.Shouldered(0.9f),
         Flash = 0.75f,
-        Trigger = t => (t.M1_Carbine, t.fireRate) = (true, 0.13f),
+        Trigger = t => (t.M1_Carbine, t.BoltBack, t.fireRate) = (true, true, 0.13f),
+        Magazine = m => m.releaseBolt = true,
+        Selector = s => (s.zoomLock, s.movePosOnZoom, s.movePosOnZoom43) = (true, new(1.3f, 0.1f, 1), new(1.1f, 0.1f, 1)),
     };
 }

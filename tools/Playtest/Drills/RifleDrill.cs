@@ -1,3 +1,4 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.WeaponKit.Rifle;
 
 namespace Kestrova.Playtest;
@@ -27,6 +28,11 @@ sealed class RifleDrill : IDrill
         if (swipeHoriz.locked)
         {
             game.Tap("btn_gun_meny_3").WaitGameTime(0.3f);
+        }
+
+        if (btn_Zoom.zoom_ratio != 0 && Scene.Find<swipeHoriz>("lock").zoomLock)
+        {
+            game.Tap(btn_Zoom.ObjectName);
         }
     }
 

@@ -61,7 +61,7 @@ sealed partial class RifleRig
         RigPart round = rig["chambered-round"].Named("Metak");
         float pushed = 0;
         round.WithClips(new Clip("UbaciMetak", 0.12f).Value(() => pushed, value => pushed = value, Ease.Smooth, (0, 0), (1, 0.2f)));
-        rig.Link(() => round.Pose = bolt.Slid * (1 - pushed));
+        rig.Link(() => (round.Pose, round.Object.Opacity) = (bolt.Slid * (1 - pushed), bulletsNo.Bullets > 0 ? 1 : 0));
         handle.metakCev = round.Sprite;
         rig.Pictured("chambered-round", "Caura").Posed(1).Sprite.Enabled = false;
     }

@@ -210,7 +210,8 @@ public sealed class clip_script : RiflePart
 
     void KeepChamberedRound()
     {
-        bool nothingStripped = Trigger.Thommy && (Count == 0 || Count == bulletsNo.max_bullets || Count > bulletsNo.max_bullets + 1);
+        // An open bolt may be cocked over an empty magazine.
+        bool nothingStripped = Count == 0 || (Trigger.Thommy && (Count == bulletsNo.max_bullets || Count > bulletsNo.max_bullets + 1));
         Counter.set_bulets(gizmo.OnceReloaded && !nothingStripped ? 1 : 0);
         KeepOneRoundIfUnlimited();
         if (gizmo.OnceReloaded)

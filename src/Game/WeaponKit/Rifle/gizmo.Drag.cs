@@ -28,6 +28,9 @@ public sealed partial class gizmo
         Far,
     }
 
+    /// <summary>In the weapon's own units, so that the handle stays under the pointer however small a screen shows the weapon.</summary>
+    float PointerX => Pointer.World.X / Owner.WorldScale.X;
+
     protected override void Pressed()
     {
         Tilt(0.25f, 0.05f);
@@ -40,13 +43,13 @@ public sealed partial class gizmo
         zone = Zone.Near;
         isOn = prstDole = true;
         HoldStill();
-        offset = Owner.X - Pointer.World.X;
+        offset = Owner.X - PointerX;
     }
 
     protected override void Dragged()
     {
         prstDole = true;
-        float reach = Pointer.World.X + offset;
+        float reach = PointerX + offset;
         float x = Owner.X = mguntrigger.zadnjiMetak ? reach * 1.1f : reach / Skala;
         DrawRound(x);
         PassBands(x);
@@ -173,7 +176,7 @@ public sealed partial class gizmo
         metakOut = MaxLeftPos = animRun = false;
         if (sniper)
         {
-            OnceReloaded |= reloaded && (!mguntrigger.pucao || Count > 0);
+            CloseOnStrippedRound();
         }
         else
         {

@@ -78,7 +78,7 @@ public sealed partial class gizmo
     {
         if (sniper && Owner.X >= XlockMin)
         {
-            OnceReloaded |= reloaded;
+            CloseOnStrippedRound();
             yield return Wait.EndOfFrame;
             TurnBolt(-1);
         }

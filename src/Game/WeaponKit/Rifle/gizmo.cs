@@ -60,6 +60,9 @@ public sealed partial class gizmo : RiflePart
     /// <summary>A live round has been thrown out in this stroke.</summary>
     bool metakOut = true;
 
+    /// <summary>A turning bolt has been left drawn back, and cannot fire.</summary>
+    public bool StandsOpen => sniper && Owner.X < XlockMin - Ajar;
+
     bool Ejects => !NoAnimOnMouseUp && !NoBulletsOut;
 
     /// <summary>"The sound of the handle" running forward.</summary>
@@ -75,7 +78,7 @@ public sealed partial class gizmo : RiflePart
     protected override void FirstFrame()
     {
         const float StiffSlide = 1.73f;
-        Skala = Trigger.stechkin ? StiffSlide : Owner.Parent!.Parent!.Scale;
+        Skala = Trigger.stechkin ? StiffSlide : 1;
         metakCev.Enabled = false;
         Audio.Pitch = 1.1f;
     }
@@ -132,6 +135,9 @@ public sealed partial class gizmo : RiflePart
             MetakSarzer?.Active = false;
         }
     }
+
+    /// <summary>A turning bolt chambers the round that it has stripped, and only once: the next needs a whole stroke of its own.</summary>
+    void CloseOnStrippedRound() => (OnceReloaded, reloaded) = (OnceReloaded || reloaded, false);
 
     void ShowRoundIf(bool condition) => metakCev.Enabled |= condition && Count > 0;
 

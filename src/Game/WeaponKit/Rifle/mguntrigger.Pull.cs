@@ -31,7 +31,7 @@ public sealed partial class mguntrigger
             ShowPull("trigger_back");
             if (!zadnjiMetak && (opensCover || prstDole))
             {
-                yield return Wait.For(opensCover ? FlickHammer() : CockAndDropHammer());
+                yield return Wait.For(opensCover ? FlickHammer() : RaiseHammer());
             }
 
             Pucaj();
@@ -73,13 +73,13 @@ public sealed partial class mguntrigger
         DropHammer();
     }
 
-    Sequence CockAndDropHammer()
+    /// <summary>The long first half of a double-action pull. The attempt that follows lets the hammer fall.</summary>
+    Sequence RaiseHammer()
     {
         yield return Wait.Seconds(0.02f);
         Hammer.orozBackSlow();
         (orozS.cocked, prstDole) = (true, false);
         yield return Wait.Seconds(0.13f);
-        MoveHammer("orozFwd");
     }
 
     void DropHammer()

@@ -28,7 +28,7 @@ public sealed partial class mguntrigger
         {
             opalio_cekaj = true;
             SetLatchBySelector();
-            if (gizmo.OnceReloaded && Count >= 1 && !swipeHoriz.locked && orozS.cocked)
+            if (gizmo.OnceReloaded && Count >= 1 && !swipeHoriz.locked && orozS.cocked && !Handle.StandsOpen)
             {
                 Shoot();
             }

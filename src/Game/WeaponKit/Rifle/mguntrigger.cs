@@ -166,7 +166,7 @@ public sealed partial class mguntrigger : RiflePart
     /// <summary>Returns whether the mode selector has started a burst or automatic fire.</summary>
     bool BeginPress()
     {
-        if (!gizmo.OnceReloaded || !clip_script.clipGore || Count == 0 || swipeHoriz.locked)
+        if (!gizmo.OnceReloaded || !clip_script.clipGore || Count == 0 || swipeHoriz.locked || Handle.StandsOpen)
         {
             Audio.PlayOnce(Locked);
         }
@@ -176,7 +176,9 @@ public sealed partial class mguntrigger : RiflePart
         bool startsString = lock_script_kriss_2.two || rafal3;
         if (startsString)
         {
-            Start(rafal3 ? rafal13() : rafal2());
+            // The automatic fire of the press before may not have seen its release yet, and would run alongside this one.
+            Stop(rafal13);
+            Start(rafal3 ? rafal13 : rafal2);
             triggerCeo();
         }
 

@@ -17,14 +17,6 @@ public sealed partial class swipeHoriz
     /// <summary>Down and left lead to fire. A lever that is not vertical takes this from the view.</summary>
     public bool invert;
 
-    protected override void SwitchedOn()
-    {
-        if (!vertical)
-        {
-            invert = !mirror.mirorBool;
-        }
-    }
-
     protected override void Pressed()
     {
         if (OnClick)
@@ -55,6 +47,8 @@ public sealed partial class swipeHoriz
 
     void MoveBetweenTwo(Swipe swipe)
     {
+        // Asked at each swipe, since a weapon is made before the view's settings are applied.
+        invert = vertical ? invert : !mirror.mirorBool;
         Push(swipe.Right() && !vertical, towardFire: !invert);
         Push(swipe.Up(UprightBound), towardFire: !invert);
         Push(swipe.Left() && !vertical, towardFire: invert);

@@ -5,7 +5,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 namespace Kestrova.Game.WeaponKit.Rifle;
 
 /// <summary>The safety or fire selector, on "lock": safe and one fire position, or two.</summary>
-public sealed partial class swipeHoriz : RiflePart
+public sealed partial class swipeHoriz : RiflePart, IZoomingSelector
 {
     const float SettleSeconds = 0.07f;
 
@@ -35,6 +35,8 @@ public sealed partial class swipeHoriz : RiflePart
 
     /// <summary>This press came from the tool button, and so is no swipe.</summary>
     bool OnClick;
+
+    public bool LocksZoom => zoomLock;
 
     bool HammerBlocks => Trigger.M1911 && !orozS.cocked;
 
@@ -161,8 +163,7 @@ public sealed partial class swipeHoriz : RiflePart
 
     void ZoomIn()
     {
-        const float WideScreen = 1.55f;
-        Scene.Find(_drag.ObjectName).Position = Display.Aspect >= WideScreen ? movePosOnZoom : movePosOnZoom43;
+        Scene.Find(_drag.ObjectName).Position = btn_Zoom.IsWideScreen ? movePosOnZoom : movePosOnZoom43;
         Scene.Find(btn_Zoom.ObjectName).Send(nameof(btn_Zoom.zoomLock));
     }
 }

@@ -9,7 +9,13 @@ public sealed class RigPart
     /// <summary>The shortest side of a touch area: 47 pixels on a screen 720 high.</summary>
     public const float LeastTouch = 0.65f;
 
-    internal RigPart(Layer layer, SceneObject mount, string name) => (Layer, Object) = (layer, mount.AddChild(name));
+    readonly Route? route;
+
+    internal RigPart(Layer layer, SceneObject mount, string name)
+    {
+        (Layer, Object) = (layer, mount.AddChild(name));
+        route = layer.DataPoint("via") is { } via ? new(via, layer.Travel) : null;
+    }
 
     public Layer Layer { get; }
 
@@ -29,8 +35,8 @@ public sealed class RigPart
     /// <summary>The travel alone, for a layer that slides and turns at different times.</summary>
     public float Slid
     {
-        get => Vector2.Dot(Object.LocalPosition.Flat(), Layer.Travel) / Layer.Travel.LengthSquared();
-        set => Object.LocalPosition = (Layer.Travel * value).AtDepth();
+        get => route?.PoseAt(Place) ?? Vector2.Dot(Place, Layer.Travel) / Layer.Travel.LengthSquared();
+        set => Object.LocalPosition = (route?.PlaceAt(value) ?? Layer.Travel * value).AtDepth();
     }
 
     /// <summary>The turn alone.</summary>
@@ -39,6 +45,8 @@ public sealed class RigPart
         get => Object.Turn / Layer.Turn;
         set => Object.Turn = Layer.Turn * value;
     }
+
+    Vector2 Place => Object.LocalPosition.Flat();
 
     public RigPart Named(string name)
     {
