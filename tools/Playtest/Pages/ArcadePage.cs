@@ -17,7 +17,7 @@ sealed class ArcadePage : ISheetPage
             using Rig game = Rig.OpenMiniGame(each, arguments);
             var bot = ArcadeBot.For(each.Name);
             shoot(game, $"arcade-{each.Name}-1-start");
-            shoot(bot.Score(game.Tap("btn_play"), 4).Wait(0.25f), $"arcade-{each.Name}-2-play");
+            shoot(bot.Score(game.Tap("btn_play"), 4).Release().Wait(0.25f), $"arcade-{each.Name}-2-play");
             shoot(game.Key(Keys.Back).Wait(0.3f), $"arcade-{each.Name}-3-pause");
             shoot(bot.Lose(game.Tap("btn_resume")), $"arcade-{each.Name}-4-over");
         }
