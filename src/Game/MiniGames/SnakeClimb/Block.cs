@@ -6,7 +6,7 @@ namespace Kestrova.Game.MiniGames.SnakeClimb;
 public sealed class Block : Script
 {
     public const string Tag = "hehe";
-    public const string JoltClip = "jolt";
+    public const string JoltClip = "jolt", OpenClip = "open";
 
     public required Sprite stone;
     public required Label blockText;
@@ -31,7 +31,7 @@ public sealed class Block : Script
         look.Play(JoltClip, from: 0);
     }
 
-    /// <summary>The block goes, and the rest of its row stops the snake no more.</summary>
+    /// <summary>The block goes, and the rest of its row fades and stops the snake no more.</summary>
     public void Crumble()
     {
         foreach (Collider collider in Owner.Parent!.GetAll<Collider>())
@@ -39,6 +39,7 @@ public sealed class Block : Script
             collider.Enabled = false;
         }
 
+        Owner.Parent.Get<ClipPlayer>().Play(OpenClip, from: 0);
         Owner.Active = false;
     }
 }

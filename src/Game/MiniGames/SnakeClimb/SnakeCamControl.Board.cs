@@ -32,7 +32,7 @@ public sealed partial class SnakeCamControl
         Block[] row = blocksGroups[blockCtrl];
         blockCtrl = (blockCtrl + 1) % blocksGroups.Length;
         SceneObject group = row[0].Owner.Parent!;
-        (group.Y, group.Active) = (Owner.Y + RowLead, true);
+        (group.Y, group.Opacity, group.Active) = (Owner.Y + RowLead, 1, true);
         for (int i = 0; i < Columns; i++)
         {
             (row[i].Owner.X, row[i].Owner.Scale) = (blockXPositions[i], blockScale);

@@ -24,9 +24,10 @@ public static class SnakeClimbScene
 
     static void Build()
     {
-        var main = new SnakeCamControl { blockColors = Gradient.Of(Hues(0xff6f61, 0xffa63d, 0xffdd55, 0x9be04e, 0x4fd0ff, 0xa08bff, 0xff7ac8)) };
+        var main = new SnakeCamControl();
         AddSecondChance(ArcadeScene.Begin(Game, main, CameraSize), main);
         AddScenery(main.Owner);
+        main.blockColors = Gradient.Of(Hues(0xff6f61, 0xffa63d, 0xffdd55, 0x9be04e, 0x4fd0ff, 0xa08bff, 0xff7ac8));
         main.blocksGroups = [.. Enumerable.Range(0, Rows).Select(_ => AddRow())];
         main.eatables = [.. Enumerable.Range(0, SnakeCamControl.Columns).Select(_ => AddEatable())];
         main.snakeHead = AddSnake(main);
@@ -72,6 +73,7 @@ public static class SnakeClimbScene
     static Block[] AddRow()
     {
         var row = new SceneObject("Block row") { Active = false };
+        row.Add(new ClipPlayer(new Clip(Block.OpenClip, 0.25f).Fade(row, Ease.Out, (0, 1), (1, 0.3f))));
         return [.. Enumerable.Range(0, SnakeCamControl.Columns).Select(_ => AddBlock(row.AddChild("Block")))];
     }
 
@@ -106,7 +108,8 @@ public static class SnakeClimbScene
     {
         SceneObject mount = parent.AddChild("mount", Art[layer].DataPoint("number")!.Value);
         mount.Scale = LabelScale;
-        return mount.AddChild(layer + " number").Add(new Label("", size) { Weight = Weight.Heavy, Outline = Game.Palette.Deep, Order = order });
+        var number = new Label("", size) { Weight = Weight.Heavy, Outline = Game.Palette.Deep, Order = order };
+        return mount.AddChild(layer + " number").Add(number);
     }
 
     static SnakeControl AddSnake(SnakeCamControl main)
@@ -116,10 +119,12 @@ public static class SnakeClimbScene
         head.Add(Collider.Circle(mouth.Width / 2, mouth.Centre).AsSensor());
         SceneObject look = head.AddChild("look").With(new Slither());
         SceneObject tongue = look.AddChild("tongue").With(new Sprite(Game.Picture("tongue")) { Order = SnakeOrder });
-        tongue.Add(ClipPlayer.Of(new Clip("flick", 1.3f) { Loops = true }.Scale(tongue, Ease.Out, (0, 0.5f), (0.1f, 1), (0.6f, 0.9f), (0.7f, 0.5f))));
+        var flick = new Clip("flick", 1.3f) { Loops = true };
+        tongue.Add(ClipPlayer.Of(flick.Scale(tongue, Ease.Out, (0, 0.5f), (0.1f, 1), (0.6f, 0.9f), (0.7f, 0.5f))));
         SceneObject skull = look.AddChild("skull").With(new Sprite(Game.Picture("head")) { Order = SnakeOrder });
         SceneObject daze = skull.AddChild("daze").With(new Sprite(Game.Picture("daze")) { Order = SnakeOrder });
         daze.Active = false;
+        Clip gulp = new Clip(SnakeControl.GulpClip, 0.25f).Stretch(skull, Ease.Out, (0, new(1.4f, 1.15f)), (1, Vector2.One));
 
         var chips = new ParticleStyle(Game.Picture("chip"))
         {
@@ -132,14 +137,14 @@ public static class SnakeClimbScene
             Pull = new(0, -14),
         };
         ParticleStyle rubble = chips with { Burst = 26, Life = (0.5f, 0.9f), Heading = (0, 360), Size = (0.25f, 0.6f), Area = Vector2.One };
-        ParticleStyle juice = ArcadeArt.Burst(Juice, Game.Palette.Accent) with { Picture = ArcadeArt.Dot, Burst = 16, Size = (0.1f, 0.26f) };
+        var juice = ArcadeArt.Burst(Juice, Game.Palette.Accent) with { Picture = ArcadeArt.Dot, Burst = 16, Size = (0.1f, 0.26f) };
         SceneObject snout = head.AddChild("snout", mouth.At(new(0.5f, 1)));
         return head.Add(new SnakeControl
         {
             levelGenerator = main,
             segment = new Template("Segment", BuildSegment),
             lifesDisplay = AddLivesTag(head),
-            look = skull.Add(new ClipPlayer(new Clip(SnakeControl.GulpClip, 0.25f).Stretch(skull, Ease.Out, (0, new(1.4f, 1.15f)), (1, Vector2.One)))),
+            look = skull.Add(new ClipPlayer(gulp)),
             daze = daze,
             killEffect = AddEffect(snout, chips),
             rubble = AddEffect(new SceneObject("Rubble"), rubble),

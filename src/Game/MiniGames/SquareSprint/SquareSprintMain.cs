@@ -2,7 +2,7 @@ using Kestrova.Game.Look.Sounds;
 
 namespace Kestrova.Game.MiniGames.SquareSprint;
 
-/// <summary>Square sprint's controller. It leads the runner with the camera, lays ground and obstacles ahead and scores those passed.</summary>
+/// <summary>Square sprint's controller. It moves the camera, lays ground and obstacles ahead, and scores those passed.</summary>
 public sealed class SquareSprintMain : MiniGameController
 {
     public const float GroundLength = 115, CameraLead = 7, CameraHeight = 1;
@@ -10,6 +10,9 @@ public sealed class SquareSprintMain : MiniGameController
 
     const float FirstGroundMove = 75, ClearAwayDelay = 1, DiamondChance = 0.5f;
     const int PointsPerObstacle = 2;
+
+    /// <summary>The first obstacle stands this much farther off, which leaves time to try a jump.</summary>
+    const float RunUp = 16;
 
     /// <summary>Obstacles are drawn from a stretch of the pool, which starts this short and moves on with each one passed.</summary>
     const int FirstChoices = 3, MostChoices = 9;
@@ -63,7 +66,7 @@ public sealed class SquareSprintMain : MiniGameController
         base.Created();
     }
 
-    protected override void SetUp() => GenerateNextObstacle();
+    protected override void SetUp() => GenerateNextObstacle(RunUp);
 
     protected override void BeginRound()
     {
@@ -113,14 +116,14 @@ public sealed class SquareSprintMain : MiniGameController
         }
     }
 
-    void GenerateNextObstacle()
+    void GenerateNextObstacle(float beyondSpawnPoint = 0)
     {
         int end = Math.Min(FirstChoices + (score / PointsPerObstacle), obstacles.Length);
         SceneObject next = Dice.Pick([.. obstacles[Math.Max(0, end - MostChoices)..end].Where(each => each != obsToDeactivate)]);
         SceneObject diamond = next.Child(DiamondName);
         diamond.Active = Dice.Chance(DiamondChance);
         diamondShine.SetParent(diamond, keepPlace: false);
-        next.X = posForNextObstacle.Position.X;
+        next.X = posForNextObstacle.Position.X + beyondSpawnPoint;
         next.Active = true;
     }
 }

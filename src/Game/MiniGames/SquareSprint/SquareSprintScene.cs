@@ -53,7 +53,8 @@ public static class SquareSprintScene
         Parallax.Add("Sky", Game.Picture("sky"), SkyOrder, nearness: 0);
         Parallax.Add("Peaks", Game.Picture("peaks"), SkyOrder + 1, nearness: 0.05f, period);
         Parallax.Add("Forest", Game.Picture("forest"), SkyOrder + 2, nearness: 0.3f, period);
-        Parallax.Add("Glacier", Game.Picture("glacier").About(new(0, -SquareSprintMain.CameraHeight)), GroundOrder, nearness: 1, period);
+        Picture glacier = Game.Picture("glacier").About(new(0, -SquareSprintMain.CameraHeight));
+        Parallax.Add("Glacier", glacier, GroundOrder, nearness: 1, period);
         var snow = new ParticleStyle(ArcadeArt.Dot)
         {
             Rate = 36,
@@ -72,8 +73,8 @@ public static class SquareSprintScene
     static SceneObject AddGround(int index)
     {
         const float Half = SquareSprintMain.GroundLength / 2, Ramp = 5, Dip = 0.05f, Depth = 4;
-        return new SceneObject("Ground " + index) { X = index * SquareSprintMain.GroundLength, Y = GroundY }
-            .With(Collider.Polygon(new(-Half - Ramp, -Depth), new(Half, -Depth), new(Half, 0), new(-Half, 0), new(-Half - Ramp, -Dip)).AsSolid());
+        var slab = Collider.Polygon(new(-Half - Ramp, -Depth), new(Half, -Depth), new(Half, 0), new(-Half, 0), new(-Half - Ramp, -Dip));
+        return new SceneObject("Ground " + index) { X = index * SquareSprintMain.GroundLength, Y = GroundY }.With(slab.AsSolid());
     }
 
     static SquareSprintPlayer AddRunner()
@@ -101,7 +102,8 @@ public static class SquareSprintScene
             Growth = 0.15f,
             Colours = Gradient.Of(amber.Faded(0.6f), Colour.White.Faded(0)),
         };
-        ParticleStyle powder = ArcadeArt.Burst(Colour.White) with { Picture = ArcadeArt.Dot, Burst = 14, Heading = (10, 170), Size = (0.15f, 0.4f) };
+        ParticleStyle powder = ArcadeArt.Burst(Colour.White) with { Picture = ArcadeArt.Dot, Burst = 14, Heading = (10, 170) };
+        ParticleStyle glitter = ArcadeArt.Burst(Colour.Hex(0x39c4f5), Colour.White) with { Burst = 30 };
         ParticleStyle shards = ArcadeArt.Burst(amber, Colour.Hex(0xff5a2e)) with
         {
             Picture = Game.Picture("chip"),
@@ -112,13 +114,15 @@ public static class SquareSprintScene
         };
         return runner.Add(new SquareSprintPlayer
         {
-            look = look.Add(new ClipPlayer(Squash(SquareSprintPlayer.JumpClip, look, 0.75f), Squash(SquareSprintPlayer.LandClip, look, 1.35f))),
+            look = look.Add(new ClipPlayer(
+                Squash(SquareSprintPlayer.JumpClip, look, 0.75f),
+                Squash(SquareSprintPlayer.LandClip, look, 1.35f))),
             shell = shell,
             daze = daze,
             moveParticles = runner.Add(new Emitter(trail) { Order = TrailOrder }),
             puff = look.Add(new Emitter(powder) { Order = GroundOrder }),
             deathParticles = runner.Add(new Emitter(shards) { Order = EffectsOrder }),
-            diamondCollectEff = runner.Add(new Emitter(ArcadeArt.Burst(Colour.Hex(0x39c4f5), Colour.White) with { Burst = 30 }) { Order = EffectsOrder }),
+            diamondCollectEff = runner.Add(new Emitter(glitter) { Order = EffectsOrder }),
         });
     }
 
