@@ -8,12 +8,14 @@ public static class WeaponCatalogue
 {
     static readonly Func<int, Template?>[] KitSources =
     [
+        MuzzleLoaderModels.For,
         RifleModels.For,
     ];
 
     /// <summary>The models with scripts of their own, which go before the kits' when the game is started with them.</summary>
     static readonly Func<int, Template?>[] FamilySources =
     [
+        MuzzleLoaderModels.FamilyFor,
         FamilyModels.For,
     ];
 

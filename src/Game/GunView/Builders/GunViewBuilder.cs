@@ -76,13 +76,17 @@ public static class GunViewBuilder
         view.silencerBtn = silencer.LitWhile(() => main_init.silOnBool).Owner;
     }
 
+    /// <summary>The tips lie above the weapon's butt, where no part ever comes, and so change sides with the mirror.</summary>
     static void AddTips(SceneObject canvas, main_init view)
     {
-        SceneObject tips = view.Tips = canvas.AddPanel("Tips", Place.BottomLeft(Theme.Margin, Theme.Margin, 560, 330)).With(new Entrance());
+        Place left = Place.TopLeft(Theme.Margin, 148, 660, 192), right = Place.TopRight(Theme.Margin + RowPitch, 148, 660, 192);
+        SceneObject side = canvas.AddChild("tips side", left);
+        side.Add(new Follower(() => 0, _ => side.MoveTo(Camera.Main.Mirrored ? right : left)));
+        SceneObject tips = view.Tips = side.AddPanel("Tips", Place.Fill()).With(new Entrance());
         tips.Active = false;
-        tips.AddCaption("caption", "TIPS", Place.TopLeft(30, 20, 300, 52), Align.Left).Colour = Theme.Brass;
-        tips.AddIconButton("Tips close", Theme.Icon("close"), Place.TopRight(18, 18, 56, 56), () => tips.Active = false);
-        tips.AddChild("tips content", Place.Fill(30, 80, 30, 24));
+        tips.AddCaption("caption", "TIPS", Place.TopLeft(30, 16, 160, 56), Align.Left).Colour = Theme.Brass;
+        tips.AddIconButton("Tips close", Theme.Icon("close"), Place.TopRight(18, 16, 56, 56), () => tips.Active = false);
+        tips.AddChild("tips content", Place.Fill(30, 16, 30, 16));
     }
 
     static void AddSettings(SceneObject canvas, main_init view, start_init menu)

@@ -30,6 +30,9 @@ public sealed class _toolScript : Script
     /// <summary>Button 9: the ramrod.</summary>
     public SceneObject? scrRammingRod;
 
+    /// <summary>The numbers of the row's buttons for which this model has no part. They are not shown.</summary>
+    public int[] Unused { get; set; } = [];
+
     public void FIRE() => Bind(1, scrFIRE);
 
     public void RELOAD() => Bind(2, scrRELOAD);

@@ -36,10 +36,11 @@ public sealed partial class main_init
     {
         panel_gun_meny.Child("txt_gun_name").Get<Label>().Text = oruzja_podaci[izabrano_oruzje, 0];
         bool muzzleLoader = Scene.TryFindTagged("flint") is not null;
+        int[] unused = go_GUN?.TryGet<_toolScript>()?.Unused ?? [];
         float height = FirstButtonHeight;
         for (int number = 1; number <= _toolScript_ButtonsReflection.Count; number++)
         {
-            if (oruzja_podaci[izabrano_oruzje, number] != WeaponTable.Blank)
+            if (oruzja_podaci[izabrano_oruzje, number] != WeaponTable.Blank && !unused.Contains(number))
             {
                 SceneObject button = ToolButton(number);
                 button.Child("icon").Get<Sprite>().Picture = GunViewArt.Icon((muzzleLoader ? MuzzleLoaderIcons : ToolIcons)[number - 1]);

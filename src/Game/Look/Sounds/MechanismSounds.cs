@@ -76,6 +76,9 @@ public static class MechanismSounds
     public static readonly SoundClip RamrodDraw = Part("ramrod draw", Light, n => n.Scrape(0.36, 1700, 3300).Add(n.Metal(2300, 0.05), 0.5, at: 0.32));
     public static readonly SoundClip RamrodRam = Part("ramrod ram", Firm, n => n.Scrape(0.18, 2300, 1200).Gain(0.45)
         .Add(n.Knock(170, 0.03), at: 0.17).Add(n.Metal(1400, 0.03), 0.45, at: 0.17));
+    public static readonly SoundClip RamrodHome = Part("ramrod home", Light, n => n.Knock(420, 0.012).Add(n.Metal(2100, 0.04), 0.4));
+    public static readonly SoundClip Raise = Part("raise", Light, n => n.Whoosh(0.34, 300, 1100).Add(n.Knock(120, 0.035), 1.1, at: 0.36));
+    public static readonly SoundClip Lower = Part("lower", Light, n => n.Whoosh(0.34, 1100, 320).Add(n.Knock(210, 0.02), 0.8, at: 0.34));
     public static readonly SoundClip Cap = Part("cap", Faint, n => n.Brass(4600).Gain(0.3).Add(n.Click(2900), at: 0.05));
     public static readonly SoundClip CapPop = Part("cap pop", Heavy, n => n.Burst(0.012).BandPass(2100, q: 0.5).Add(Tones.Thump(210, 0.01), 0.3).Saturate(3).Reverb(0.5, 0.15));
     public static readonly SoundClip FlintStrike = Part("flint strike", Firm, n => n.Scrape(0.03, 4200, 2800)
