@@ -8,13 +8,16 @@ public sealed class PitchRule
     /// <summary>The time scale last applied.</summary>
     public float lastScale;
 
+    /// <summary>The pitch that goes with the present time scale.</summary>
+    public static float Present => Math.Max(Clock.Scale, LowestPitch);
+
     /// <summary>Sets the pitch of every sound source, if the time scale has changed since the last call.</summary>
     public void slowdown()
     {
         if (Clock.Scale != lastScale)
         {
             lastScale = Clock.Scale;
-            SoundSource.SetEveryPitch(Math.Max(lastScale, LowestPitch));
+            SoundSource.SetEveryPitch(Present);
         }
     }
 }

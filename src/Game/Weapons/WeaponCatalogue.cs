@@ -1,4 +1,5 @@
 using Kestrova.Game.App;
+using Kestrova.Game.SpecialWeapons.RotaryGun;
 using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.Weapons;
@@ -9,7 +10,9 @@ public static class WeaponCatalogue
     static readonly Func<int, Template?>[] KitSources =
     [
         MuzzleLoaderModels.For,
+        MachineGuns.For,
         RifleModels.For,
+        RotaryGunRig.For,
     ];
 
     /// <summary>The models with scripts of their own, which go before the kits' when the game is started with them.</summary>

@@ -89,11 +89,14 @@ public static class MechanismSounds
     // The rotary gun. The spin-up ends at the loop's speed, and the spin-down starts from it.
     public static readonly SoundClip MotorSpinUp = Recipe.OneShot("motor spin-up", Firm, n => Motor(n, 0.7, time => 1 - (0.9 * Math.Pow(1 - (time / 0.7), 2))));
     public static readonly SoundClip MotorLoop = Recipe.Loop("motor loop", Firm - 1, n => Motor(n, 2.02, _ => 1).FadeIn(0.02).FadeOut(0.02).Wrap(2));
+    public static readonly SoundClip MotorStep = Recipe.OneShot("motor step", Firm, n => Motor(n, 0.24, _ => 1).FadeIn(0.01).FadeOut(0.1));
     public static readonly SoundClip MotorSpinDown = Recipe.OneShot("motor spin-down", Firm, n => Motor(n, 1.4, Envelopes.Glide(1, 0.04, 0.5)).FadeIn(0.02).FadeOut(0.4));
 
     // What comes of a shot.
     public static readonly SoundClip Explosion = Recipe.OneShot("explosion", -9, n => n.Boom(0.36, 4500));
     public static readonly SoundClip DistantExplosion = Recipe.OneShot("distant explosion", -15, n => n.Boom(0.42, 900).FadeIn(0.015).Echo(0.31, 0.35, repeats: 2, hertz: 500));
+    public static readonly SoundClip BarrelSizzle = Recipe.OneShot("barrel sizzle", Faint, n => n.White(1.8).Add(n.Crackle(1.8, 120), 4)
+        .BandPass(Envelopes.Glide(6000, 3800, 0.9), q: 1.2).LowPass(9000).Swell(0.25).FadeOut(1.2));
     public static readonly SoundClip FlareHiss = Recipe.OneShot("flare hiss", Light, n => n.White(1.6).Add(n.Crackle(1.6, 300), 3)
         .BandPass(Envelopes.Glide(4200, 1500, 0.7), q: 1.5).LowPass(7000).Shape(n.Wander(30, 0.6, 1)).Swell(0.06));
 

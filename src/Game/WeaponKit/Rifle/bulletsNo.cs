@@ -1,16 +1,10 @@
-using Kestrova.Game.GunView;
 using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.Rifle;
 
 /// <summary>The round counter, on "gui_bullets".</summary>
-public sealed class bulletsNo : WeaponPart
+public sealed class bulletsNo : RoundCounter
 {
-    public const string ObjectName = "gui_bullets";
-
-    /// <summary>Loading exactly this many rounds always calls for the handle.</summary>
-    const int FullBelt = 100;
-
     /// <summary>The rounds in the weapon: the magazine's and the chambered one.</summary>
     public static int Bullets;
     public static int max_bullets;
@@ -18,22 +12,14 @@ public sealed class bulletsNo : WeaponPart
     /// <summary>"Number of rounds": the magazine's capacity.</summary>
     public int brojMetkova;
 
-    readonly CounterText text = new();
-
     /// <summary>The charging handle, if the weapon has this kit's.</summary>
     gizmo? repetir;
 
-    public void dec_bulets()
-    {
-        if (!main_init._unlimitAmmo)
-        {
-            Bullets = Math.Max(Bullets - 1, 0);
-        }
-    }
+    protected override ref int Rounds => ref Bullets;
 
-    public void inc_bulets() => Bullets++;
+    protected override int Capacity => max_bullets;
 
-    public void set_bulets(int i)
+    public override void set_bulets(int i)
     {
         Bullets = i;
         if (Bullets == FullBelt)
@@ -46,17 +32,14 @@ public sealed class bulletsNo : WeaponPart
 
     protected override void FirstFrame()
     {
+        base.FirstFrame();
         repetir = TryFind("rel_button")?.TryGet<gizmo>();
-        if (Scene.TryFind(CounterText.ObjectName) is null)
-        {
-            Log.Error("Couldn't find an object with tag 'txt_bullets_num' . ");
-        }
     }
 
     protected override void EveryFrame()
     {
         max_bullets = brojMetkova;
-        text.Show(Bullets, max_bullets);
+        base.EveryFrame();
         if (Bullets == 0 && repetir is { NoAnimOnMouseUp: false })
         {
             gizmo.OnceReloaded = false;

@@ -97,13 +97,13 @@ public sealed class clip_script : RiflePart
     protected override void SwitchedOn()
     {
         ClearHints();
-        KeepOneRoundIfUnlimited();
+        Counter.KeepOneRoundIfUnlimited();
     }
 
     protected override void FirstFrame()
     {
         shakes = new(threshold: orient.mobilePhone ? 2.1f : 1.1f, pause: 0.5f);
-        KeepOneRoundIfUnlimited();
+        Counter.KeepOneRoundIfUnlimited();
         PanelUp.panelOpen |= !plocica;
     }
 
@@ -174,15 +174,7 @@ public sealed class clip_script : RiflePart
         States.Play("clip_up_full");
         Audio.PlayOnce(clip_in_full);
         Start(Shake());
-        if (Count == 0)
-        {
-            Counter.set_bulets(bulletsNo.max_bullets);
-        }
-
-        if (Count == 1)
-        {
-            Counter.set_bulets(bulletsNo.max_bullets + 1);
-        }
+        Counter.Refill();
     }
 
     /// <summary>"Magazine down": takes it out.</summary>
@@ -213,18 +205,10 @@ public sealed class clip_script : RiflePart
         // An open bolt may be cocked over an empty magazine.
         bool nothingStripped = Count == 0 || (Trigger.Thommy && (Count == bulletsNo.max_bullets || Count > bulletsNo.max_bullets + 1));
         Counter.set_bulets(gizmo.OnceReloaded && !nothingStripped ? 1 : 0);
-        KeepOneRoundIfUnlimited();
+        Counter.KeepOneRoundIfUnlimited();
         if (gizmo.OnceReloaded)
         {
             TryFind("MetakR2")?.Get<Sprite>().Enabled = true;
-        }
-    }
-
-    void KeepOneRoundIfUnlimited()
-    {
-        if (main_init._unlimitAmmo && Count == 0)
-        {
-            Counter.set_bulets(1);
         }
     }
 

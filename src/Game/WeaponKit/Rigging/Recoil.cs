@@ -12,6 +12,9 @@ public sealed record Recoil(float Kick, float Climb, float Seconds)
     /// <summary>Held in the hand, where the muzzle flips. Strength 1 is a service pistol.</summary>
     public static Recoil InHand(float strength = 1) => new(0.55f * strength, 11 * strength, 0.24f + (0.12f * strength));
 
+    /// <summary>Cradled on a tripod or a pedestal, where it can hardly climb. Strength 1 is a heavy machine gun.</summary>
+    public static Recoil Mounted(float strength = 1) => new(0.17f * strength, 0.45f * strength, 0.15f * strength);
+
     /// <summary>The kick comes first and the climb follows it; no two shots climb quite alike.</summary>
     internal Clip Clip(string name, SceneObject weapon, Vector2 grip)
     {

@@ -29,16 +29,22 @@ public abstract class WeaponPart : Script
     /// <summary>Counts the shot, and gives its vibration and light.</summary>
     protected static void ShotFeedback() => _initScript_globalVar.a_PucajnEfekti();
 
-    /// <summary>Asks for an interstitial once four loads have been fired, and starts the count again.</summary>
-    protected static void PaceAds(ref int shots, int capacity)
+    /// <summary>Asks for an interstitial once four loads have been fired, and starts the count again. Tells whether it asked.</summary>
+    protected static bool PaceAds(ref int shots, int capacity)
     {
         const int LoadsBetweenAds = 4;
-        if (shots >= LoadsBetweenAds * capacity)
+        bool due = shots >= LoadsBetweenAds * capacity;
+        if (due)
         {
             main_init.SarzerReklama();
             shots = 0;
         }
+
+        return due;
     }
+
+    /// <summary>Cross-fades to the whole of a clip: from its start at a positive speed, from its end at a negative one.</summary>
+    protected static void Sweep(ClipPlayer player, string clip, float speed) => player.CrossFade(clip, speed, from: speed < 0 ? 1 : 0);
 
     /// <summary>
     /// Puts the class's statics to their start values. It runs when the weapon is made and again when it is destroyed,
@@ -78,6 +84,15 @@ public abstract class WeaponPart : Script
     {
         Audio.Pitch = pitch;
         Audio.Play();
+    }
+
+    /// <summary>Plays a sound once for each condition that holds, all together.</summary>
+    protected void PlayForEach(SoundClip sound, params ReadOnlySpan<bool> conditions)
+    {
+        for (int left = conditions.Count(true); left > 0; left--)
+        {
+            Audio.PlayOnce(sound);
+        }
     }
 
     protected void BeginSwipe() => firstPressPos = Pointer.Position;
