@@ -11,7 +11,14 @@ public class FamilyTests
     /// </summary>
     public static TheoryData<int, int, float, string, int, bool, int> Families => new()
     {
+        { 9, 100, 0.12f, "A", 3, false, 200 },
         { 12, 30, 0.1f, "ASA", 1, false, 60 },
+        { 14, 15, 0.12f, "S", 4, false, 30 },
+        { 15, 30, 0.12f, "A", 1, false, 60 },
+        { 16, 30, 0.17f, "SAS", 1, false, 60 },
+        { 19, 30, 0.15f, "A", 5, false, 60 },
+        { 23, 30, 0.12f, "A", 4, false, 60 },
+        { 24, 30, 0.12f, "A", 1, false, 60 },
     };
 
     [Theory, MemberData(nameof(Families))]

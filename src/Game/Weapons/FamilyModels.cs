@@ -1,5 +1,12 @@
 using Kestrova.Game.WeaponFamilies.Ak;
+using Kestrova.Game.WeaponFamilies.Kriss;
+using Kestrova.Game.WeaponFamilies.M4A1;
+using Kestrova.Game.WeaponFamilies.M60;
+using Kestrova.Game.WeaponFamilies.Mp40;
 using Kestrova.Game.WeaponFamilies.Scheme;
+using Kestrova.Game.WeaponFamilies.Sig556;
+using Kestrova.Game.WeaponFamilies.Thompson;
+using Kestrova.Game.WeaponFamilies.Xm8;
 using Kestrova.Game.WeaponKit.Rifle;
 
 namespace Kestrova.Game.Weapons;
@@ -9,7 +16,14 @@ public static class FamilyModels
 {
     public static Template? For(int row) => row switch
     {
+        9 => Of<M60Family>(row),
         12 => Of<AkFamily>(row),
+        14 => Of<KrissFamily>(row),
+        15 => Of<Mp40Family>(row),
+        16 => Of<Xm8Family>(row),
+        19 => Of<M4A1Family>(row),
+        23 => Of<Sig556Family>(row),
+        24 => Of<ThompsonFamily>(row),
         _ => null,
     };
 

@@ -15,6 +15,9 @@ public sealed class Cartridge
 
     Cartridge(string kind) => this.kind = kind;
 
+    /// <summary>The spent case of a round of length 1.</summary>
+    public Picture CasePicture => Artwork.Load(Drawing, $"{kind}-case").Centred;
+
     /// <summary>A belt's links, which drop rather than fly.</summary>
     public static ParticleStyle Links(float size) => Tumbling("link", size) with { Speed = (2, 4), Heading = (200, 260) };
 

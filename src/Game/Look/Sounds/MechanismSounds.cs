@@ -53,6 +53,7 @@ public static class MechanismSounds
     public static readonly SoundClip RingJingle = Part("ring jingle", Faint, n => n.Rattle(3100, 6, 0.3, decay: 0.04));
 
     // Things that fall.
+    public static readonly SoundClip CaseEject = Part("case eject", Faint - 3, n => n.Brass(3400));
     public static readonly SoundClip CaseFall = Part("case fall", Faint, n => n.Bounce(6, 0.14, () => n.Brass(2950)));
     public static readonly SoundClip PistolCaseFall = Part("pistol case fall", Faint - 1, n => n.Bounce(6, 0.11, () => n.Brass(3900)));
     public static readonly SoundClip HeavyCaseFall = Part("heavy case fall", Light, n => n.Bounce(5, 0.17, () => n.Brass(1550).Add(n.Knock(380, 0.008), 0.5)));

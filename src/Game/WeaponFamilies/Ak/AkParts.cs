@@ -6,6 +6,10 @@ namespace Kestrova.Game.WeaponFamilies.Ak;
 public sealed class ak47_bullets : RoundCounter<AkFamily>
 {
     public static int Bullets_AK => Bullets;
+
+    public void dec_bulets_ak() => dec_bulets();
+
+    public void set_bulets_ak(int i) => set_bulets(i);
 }
 
 /// <summary>The magazine. Its catch sounds with it on the way out, and it is heard only once it is home.</summary>
@@ -43,12 +47,25 @@ public sealed class ak_lock : Selector<AkFamily>
 /// <summary>The charging handle.</summary>
 public sealed class ak_reload_script : ChargingHandle<AkFamily>
 {
+    /// <summary>How far behind the port a thrown-out round comes down.</summary>
+    const float Throw = 3.2f;
+
+    /// <summary>Just below the widest view.</summary>
+    const float Floor = -5.2f;
+
     /// <summary>A finger rests on the handle.</summary>
     public static bool prstDole => Finger<ak_reload_script>.IsDown;
 
     public static bool ak_reloaded => reloaded;
 
     public static bool ak_OnceReloaded => OnceReloaded;
+
+    protected override void Bullets_Fall()
+    {
+        base.Bullets_Fall();
+        SceneObject port = Find("Meci");
+        MeciRif.Template.Spawn(port.PointToLocal(new(port.Position.X - Throw, Floor)).AtDepth(), port);
+    }
 }
 
 /// <summary>The trigger. It does nothing while another part is being held.</summary>

@@ -142,5 +142,6 @@ public abstract class ChargingHandle<TFamily> : FamilyPart<TFamily> where TFamil
         After(NextRoundDelay, () => ShowRound(OnceReloaded && Bullets > 0));
     }
 
-    void Bullets_Fall() => Audio.PlayOnce(Bull_Fall);
+    /// <summary>The round reaches the floor.</summary>
+    protected virtual void Bullets_Fall() => Audio.PlayOnce(Bull_Fall);
 }

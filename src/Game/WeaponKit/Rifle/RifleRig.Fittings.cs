@@ -6,7 +6,7 @@ namespace Kestrova.Game.WeaponKit.Rifle;
 // The magazine, the selectors, the port cover and the stock.
 sealed partial class RifleRig
 {
-    const float LeverSeconds = 0.09f;
+    const float LeverSeconds = SharedFittings.LeverSeconds;
 
     void AddMagazine()
     {
@@ -66,14 +66,7 @@ sealed partial class RifleRig
             rig.Body.AddChild("lock").Add(selector);
         }
 
-        if (rig.Optional("mode-selector") is { } mode)
-        {
-            rig.Tools.scrFrontHandle = mode.Named("lock_2").Touchable().Sounding(MechanismSounds.Selector).WithClips(
-                mode.To("single_double", 0.5f, LeverSeconds),
-                mode.To("double_auto", 1, LeverSeconds),
-                mode.To("auto_double", 0.5f, LeverSeconds),
-                mode.To("double_single", 0, LeverSeconds)).With(new lock_script_kriss_2()).Object;
-        }
+        rig.AddModeSelector();
     }
 
     void AddFurniture()
@@ -84,14 +77,6 @@ sealed partial class RifleRig
             cover.Named(nameof(PanelUp)).Touchable().With(new PanelUp());
         }
 
-        if (rig.Optional("folding-stock") is { } stock)
-        {
-            rig.Tools.scrGunStock = stock.Named(nameof(kundak)).Touchable().Sounding(MechanismSounds.StockFold)
-                .WithClips(stock.Stroke("buttAnimIn", stock.Layer.Turn == 0 ? 0.2f : 0.4f)).With(new kundak()).Object;
-            if (rig.Optional("butt-plate") is { } plate)
-            {
-                rig.Link(() => plate.Pose = stock.Pose);
-            }
-        }
+        rig.AddStock();
     }
 }
