@@ -141,6 +141,17 @@ public class LongGunTests
     }
 
     [Fact]
+    public void A_weapon_hidden_in_the_middle_of_a_shot_comes_back_at_rest_and_ready()
+    {
+        using Rig game = OpenFamily(Xm8).MakeReady().PullUntilShot();
+        game.View.M_Parent.Active = false;
+        game.Release().Wait(0.5f).View.M_Parent.Active = true;
+        game.Wait(0.5f);
+        Assert.True(AtRest("bolt") && AtRest("xm8_027_trigger") && Math.Abs(Scene.Find("MasterParent").X) < 0.01f);
+        Assert.Single(game.Pull());
+    }
+
+    [Fact]
     public void Unlimited_ammunition_keeps_the_count_and_the_flying_cases_do_not_pile_up()
     {
         using Rig game = new Rig("--models", "families").Start().WithSwitches(Switches.UnlimitedAmmo).ChooseWeapon(Mp40).MakeReady();

@@ -48,10 +48,10 @@ public sealed class ak_lock : Selector<AkFamily>
 public sealed class ak_reload_script : ChargingHandle<AkFamily>
 {
     /// <summary>How far behind the port a thrown-out round comes down.</summary>
-    const float Throw = 3.2f;
+    const float Throw = 3.7f;
 
-    /// <summary>Just below the widest view.</summary>
-    const float Floor = -5.2f;
+    /// <summary>Far enough below the widest view that the falling round has left it before it hops back.</summary>
+    const float Floor = -6;
 
     /// <summary>A finger rests on the handle.</summary>
     public static bool prstDole => Finger<ak_reload_script>.IsDown;

@@ -9,7 +9,7 @@ public sealed class MeciRif : Script
 
     public static readonly Template Template = new(nameof(MeciRif), round => round
         .With(new Sprite())
-        .With(Flights.For(round, ClipPrefix, speed: 9, heading: 102, spin: 620))
+        .With(Flights.For(round, ClipPrefix, speed: 11.5f, heading: 102, spin: 620))
         .Add(new MeciRif()));
 
     protected override void FirstFrame()

@@ -1,6 +1,6 @@
 namespace Kestrova.Game.WeaponFamilies.Scheme;
 
-/// <summary>The five clips of a thrown case or round. Each flies it through the world, whatever its parent does, until it is gone.</summary>
+/// <summary>The five clips of a thrown case or round. Each flies it through the world, whatever its parent does.</summary>
 static class Flights
 {
     const float Seconds = 1.3f;
