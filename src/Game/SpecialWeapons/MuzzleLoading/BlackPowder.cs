@@ -6,10 +6,12 @@ namespace Kestrova.Game.SpecialWeapons.MuzzleLoading;
 /// <summary>What black powder looks like: poured, flashing in a lock, and leaving a muzzle.</summary>
 static class BlackPowder
 {
+    static readonly Colour Flame = Colour.Hex(0xffdcb0).Faded(0.7f), Ash = Colour.Hex(0xd0d3d9);
+
     /// <summary>A stream that falls about 0.8 units.</summary>
     public static ParticleStyle Grains => new(Artwork.Load(ShotParticles.Drawing, "grain"))
     {
-        Rate = 420,
+        Rate = 800,
         Life = (0.27f, 0.33f),
         Speed = (0.3f, 0.9f),
         Heading = (165, 215),
@@ -21,17 +23,22 @@ static class BlackPowder
     };
 
     /// <summary>The bank that hangs before the muzzle and drifts back over the gun.</summary>
-    public static ParticleStyle Cloud => ShotParticles.PowderSmoke with
+    public static ParticleStyle Cloud => new(Artwork.Load(ShotParticles.Drawing, "puff"))
     {
-        Life = (2.2f, 4.4f),
-        Speed = (1, 9),
-        Heading = (-32, 42),
-        Size = (0.7f, 1.3f),
+        Life = (1.8f, 4.4f),
+        Speed = (0.5f, 10),
+        Heading = (-30, 38),
+        Size = (0.4f, 1.15f),
         Growth = 3.4f,
-        Drag = 2.4f,
-        Spin = (-22, 22),
-        Pull = new(-1.5f, 1),
-        Palette = Gradient.Of(Colour.Hex(0x8e8c8a), Colour.White, Colour.Hex(0xfff6e6)),
+        Drag = 2.6f,
+        Angle = (-35, 35),
+        Spin = (-14, 20),
+        Flutter = 0.12f,
+        Pull = new(-3.2f, 0.9f),
+        Colours = new(
+            (0, Flame.Faded(0)), (0.015f, Flame), (0.07f, Colour.White.Faded(0.66f)), (0.45f, Ash.Faded(0.34f)), (1, Ash.Faded(0))),
+        Palette = Gradient.Of(Colour.Hex(0x85848a), Colour.Hex(0xd8d8dc), Colour.Hex(0xfff9ee)),
+        Limit = 80,
     };
 
     /// <summary>Burning grains, which fly further and longer than a modern load's sparks.</summary>
@@ -42,11 +49,11 @@ static class BlackPowder
     public static SceneObject AddBlast(this WeaponRig rig, string name, float size)
     {
         SceneObject blast = rig.AddFlash(name, size);
-        ParticleStyle jet = ShotParticles.PowderSmoke with { Burst = 26, Life = (0.8f, 2), Heading = (-9, 11), Size = (0.25f, 0.6f) };
+        ParticleStyle jet = ShotParticles.PowderSmoke with { Burst = 16, Life = (0.6f, 1.4f), Heading = (-9, 11), Size = (0.25f, 0.6f) };
         ParticleStyle thread = ShotParticles.BarrelSmoke with { Duration = 3.5f, Size = (0.08f, 0.13f) };
         foreach (ParticleStyle style in new[] { jet, thread, Embers })
         {
-            blast.AddChild("powder", depth: 0.001f).Add(new Emitter(style));
+            blast.AddChild("powder", depth: 0.003f).Add(new Emitter(style));
         }
 
         return blast;
