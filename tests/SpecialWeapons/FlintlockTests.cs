@@ -14,7 +14,8 @@ public class FlintlockTests
     [InlineData("1280x720", Ball, Rod, Hammer, Trigger)]
     [InlineData("1024x768", Ball, Rod, Hammer, Trigger)]
     [InlineData("1600x720", "btn_gun_meny_5", "btn_gun_meny_9", "btn_gun_meny_3", "btn_gun_meny_1")]
-    public void It_is_loaded_and_fired_four_times_and_then_asks_for_an_ad(string screen, string ball, string rod, string hammer, string trigger)
+    public void It_is_loaded_and_fired_four_times_and_then_asks_for_an_ad(
+        string screen, string ball, string rod, string hammer, string trigger)
     {
         using var game = Rig.OpenWeapon(Row, "--models", "families", "--screen", screen);
         Assert.False(game.IsShown("btn_gun_meny_8"));

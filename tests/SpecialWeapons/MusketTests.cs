@@ -133,7 +133,8 @@ public class MusketTests
     [InlineData("1600x720", false)]
     public void In_both_poses_the_tips_cover_nothing_and_all_is_within_reach(string screen, bool mirrored)
     {
-        using Rig game = Rig.OpenMenu("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).ChooseWeapon(Varnholt).Wait(1.5f);
+        using Rig game = Rig.OpenMenu("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []);
+        game.ChooseWeapon(Varnholt).Wait(1.5f);
         SceneObject tips = Scene.Find("Tips");
         Box panel = tips.Frame!.OnScreen;
         Assert.DoesNotContain(Scene.All<Button>(), button => !button.Owner.IsWithin(tips) && button.Owner.Frame!.OnScreen.Overlaps(panel));

@@ -79,7 +79,7 @@ public static class GunViewBuilder
     /// <summary>The tips lie above the weapon's butt, where no part ever comes, and so change sides with the mirror.</summary>
     static void AddTips(SceneObject canvas, main_init view)
     {
-        Place left = Place.TopLeft(Theme.Margin, 148, 660, 192), right = Place.TopRight(Theme.Margin + RowPitch, 148, 660, 192);
+        Place left = Place.TopLeft(Theme.Margin, 142, 660, 180), right = Place.TopRight(Theme.Margin + RowPitch, 142, 660, 180);
         SceneObject side = canvas.AddChild("tips side", left);
         side.Add(new Follower(() => 0, _ => side.MoveTo(Camera.Main.Mirrored ? right : left)));
         SceneObject tips = view.Tips = side.AddPanel("Tips", Place.Fill()).With(new Entrance());

@@ -71,7 +71,8 @@ sealed partial class MusketRig
             .With(new ClipPlayer(To("RifleRotate", TurnedUp), To("RifleBack", 0)) { Finishes = true })
             .With(new rifleRotate { varnholt = RodIsDetached });
 
-        Clip To(string name, float degrees) => new Clip(name, Seconds).Toward(() => turning.Turn, to => turning.Turn = to, Ease.Smooth, degrees);
+        Clip To(string name, float degrees) =>
+            new Clip(name, Seconds).Toward(() => turning.Turn, to => turning.Turn = to, Ease.Smooth, degrees);
     }
 
     void AddTriggers()
@@ -83,7 +84,8 @@ sealed partial class MusketRig
         rig.Tools.scrFIRE = blade.Named(triggerFlint.ObjectName).Touchable().Sounding()
             .WithClips(blade.To("Okidac_back", 1, Pull), blade.To("Okidac_fwd", 0, Return), blade.To("setMainTrig", Set, Return))
             .With(trigger).Object;
-        rear?.Touchable().Sounding().WithClips(rear.To("setTriggerBack", 1, Return), rear.To("setTriggerFwd", 0, Return)).With(new setTrigger());
+        rear?.Touchable().Sounding().WithClips(rear.To("setTriggerBack", 1, Return), rear.To("setTriggerFwd", 0, Return))
+            .With(new setTrigger());
     }
 
     void AddHammer()

@@ -31,12 +31,12 @@ sealed class MusketTips(bool rodIsDetached, Sprite icon, Label text, Plate[] mar
         showTips tips = toggle.Owner.Add(new showTips());
         toggle.Changed += _ => tips.tipsOffOn();
 
-        Sprite icon = content.AddIcon(GunViewArt.Icon(Steps[0].Icon), Place.BottomLeft(0, 10, 64, 64), Theme.Brass);
-        Label text = content.AddLabel("tip", "", Place.BottomLeft(MarksLeft, 32, MarksWidth, 48), Theme.SecondarySize, align: Align.Left);
+        Sprite icon = content.AddIcon(GunViewArt.Icon(Steps[0].Icon), Place.BottomLeft(0, 6, 64, 64), Theme.Brass);
+        Label text = content.AddLabel("tip", "", Place.BottomLeft(MarksLeft, 26, MarksWidth, 48), Theme.SecondarySize, align: Align.Left);
         int count = hasSetTrigger ? Steps.Length : Steps.Length - 1;
         float pitch = MarksWidth / count;
         Plate[] marks = [.. Enumerable.Range(0, count).Select(index =>
-            content.AddPlate("step", Place.BottomLeft(MarksLeft + (index * pitch), 14, pitch - Gap, 8), Theme.Line, Plate.Round))];
+            content.AddPlate("step", Place.BottomLeft(MarksLeft + (index * pitch), 10, pitch - Gap, 8), Theme.Line, Plate.Round))];
         text.Owner.Add(new MusketTips(rodIsDetached, icon, text, marks));
     }
 

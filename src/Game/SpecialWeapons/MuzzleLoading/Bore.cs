@@ -17,7 +17,8 @@ sealed class Bore(SceneObject gun, Artwork art)
     float Depth => art.Anchor("muzzle").X - art.Anchor("seat").X;
 
     /// <summary>A place before the muzzle, or inside the barrel when the distance is negative.</summary>
-    public Waypoint Ahead(float distance, float rise = 0, float turn = 0) => new(gun, art.Anchor("muzzle") + new Vector2(distance, rise), turn);
+    public Waypoint Ahead(float distance, float rise = 0, float turn = 0) =>
+        new(gun, art.Anchor("muzzle") + new Vector2(distance, rise), turn);
 
     /// <summary>A clip in which the rod is drawn or picked up, rams, and is put away again.</summary>
     /// <param name="entering">Called as its tip enters the muzzle.</param>
