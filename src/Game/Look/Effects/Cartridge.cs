@@ -18,8 +18,8 @@ public sealed class Cartridge
     /// <summary>The spent case of a round of length 1.</summary>
     public Picture CasePicture => Artwork.Load(Drawing, $"{kind}-case").Centred;
 
-    /// <summary>A belt's links, which drop rather than fly.</summary>
-    public static ParticleStyle Links(float size) => Tumbling("link", size) with { Speed = (2, 4), Heading = (200, 260) };
+    /// <summary>A belt's links, which hop forward, clear of the belt and of the cases.</summary>
+    public static ParticleStyle Links(float size) => Tumbling("link", size) with { Speed = (6.5f, 9.5f), Heading = (52, 76) };
 
     /// <summary>Spent cases, thrown up and back.</summary>
     public ParticleStyle Cases(float size) => Tumbling($"{kind}-case", size);

@@ -36,6 +36,9 @@ public static class ShotParticles
     public static ParticleStyle MuzzleCloud =>
         MuzzleSmoke with { Speed = (4, 8), Size = (0.7f, 1), Life = (0.9f, 1.3f), Colours = Haze(0.45f) };
 
+    /// <summary>As <see cref="MuzzleCloud"/>, but thinner, because in automatic fire a dozen of them pile up.</summary>
+    public static ParticleStyle BurstCloud => MuzzleCloud with { Speed = (2, 9), Colours = Haze(0.26f) };
+
     public static ParticleStyle SilencedSmoke => MuzzleSmoke with { Speed = (0.5f, 6), Heading = (-7, 9), Size = (0.16f, 0.34f) };
 
     /// <summary>The bank of smoke that black powder leaves, for one play.</summary>

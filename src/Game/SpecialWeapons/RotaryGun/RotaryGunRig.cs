@@ -74,7 +74,7 @@ public sealed class RotaryGunRig
         rig.Master.Get<ClipPlayer>().Add(new Clip("Vulcan_recoil", 0.06f)
             .Move(rig.Master, Ease.Out, (0, Vector2.Zero), (1, new(-0.2f, 0.03f)))
             .Turn(rig.Master, Ease.Out, (0, 0), (1, 0.6f)));
-        rig.AddFlash("eff_pucaj", Flash).AddChild("smoke").Add(new Emitter(ShotParticles.MuzzleCloud with { Burst = 1 }));
+        rig.AddFlash("eff_pucaj", Flash).AddChild("smoke", depth: 0.01f).Add(new Emitter(ShotParticles.BurstCloud with { Burst = 1 }));
         rig.AddParticles("eff_pucaj1", "muzzle", ShotParticles.BarrelSmoke with { Duration = 4 }).Scale = Flash;
         rig.AddCases("Caure", Cartridge.Rifle);
         rig.AddLinks("Links");

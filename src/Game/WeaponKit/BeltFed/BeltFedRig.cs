@@ -61,9 +61,9 @@ sealed partial class BeltFedRig(SceneObject root, BeltFedModel model)
 
     void AddMuzzle(string anchor, string suffix)
     {
-        rig.AddFlash($"eff_pucaj{suffix}", model.Flash, anchor);
-        rig.AddParticles($"Smoke{suffix}", anchor, ShotParticles.MuzzleCloud).Scale = model.Flash;
+        rig.AddParticles($"Smoke{suffix}", anchor, ShotParticles.BurstCloud).Scale = model.Flash;
         rig.AddParticles($"smoke{suffix}", anchor, ShotParticles.BarrelSmoke).Scale = model.Flash;
+        rig.AddFlash($"eff_pucaj{suffix}", model.Flash, anchor);
     }
 
     /// <summary>Every shot brings the next barrel round, and the gears whine for as long as they turn.</summary>

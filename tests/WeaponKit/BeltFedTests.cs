@@ -1,0 +1,196 @@
+using Kestrova.Game.App;
+using Kestrova.Game.GunView;
+using Kestrova.Game.Look.Effects;
+using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.Services;
+using Kestrova.Game.WeaponKit.BeltFed;
+using Kestrova.Game.WeaponKit.Rigging;
+using Kestrova.Game.Weapons;
+using static Kestrova.Tests.WeaponKit.RiflePictures;
+
+namespace Kestrova.Tests.WeaponKit;
+
+public class BeltFedTests
+{
+    const int Rotary = 0, General = 2, Squad = 5, Twin = 6;
+
+    static readonly int[] Capacities = [100, 50, 50, 50, 50, 30, 50];
+
+    static Rig Open(BeltFedModel model) => Rig.OpenWeapon(General).Mount(model.Template);
+
+    static Rig FireDownTo(Rig game, int count) => game.Press("trigger").Until(() => bulletsNoBMG.Bullets == count, 12).Release();
+
+    static int RoundsInBelt(Rig game) => Enumerable.Range(1, AmmoBelt.Length).Count(n => game.IsShown($"MetakR{n}"));
+
+    /// <summary>Changes the box, which a belt's last round has dropped already.</summary>
+    static Rig Reload(Rig game) => (clip_scriptBMG.clip ? game.Tap("clip") : game).Wait(0.9f).MakeReady();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_machine_gun_is_loaded_fired_until_empty_and_reloaded(bool mirrored)
+    {
+        using Rig game = new Rig().Start().WithSwitches(mirrored ? [Switches.Mirrored] : []).ChooseWeapon(Twin);
+        foreach (var (row, capacity) in Capacities.Index())
+        {
+            Assert.Equal($"0/{capacity}", game.SwitchWeapon(row).Hold("trigger", 0.2f).Counter);
+            Assert.Equal(($"{capacity}/{capacity}", mirrored), (game.MakeReady().Counter, Camera.Main.Mirrored));
+            Assert.True(AtRest("clip") && !AtRest("Kocnica"));
+
+            FireDownTo(game, 0).Wait(0.5f);
+            Assert.Equal((capacity, row == Squad), (Emitted("Caure"), AtRest("clip")));
+            Assert.True(Emitted("smoke") > 0 && AtRest("bolt"));
+            Assert.Equal($"{capacity - 1}/{capacity}", Reload(game).Fire().Counter);
+        }
+    }
+
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("1600x720")]
+    public void Every_part_is_within_reach_on_other_screens(string screen)
+    {
+        using var game = Rig.OpenWeapon(Twin, "--screen", screen);
+        foreach (var (row, capacity) in Capacities.Index())
+        {
+            Assert.Equal($"{capacity - 1}/{capacity}", game.SwitchWeapon(row).MakeReady().Fire().Counter);
+        }
+    }
+
+    [Fact]
+    public void The_belt_runs_down_round_by_round_and_the_dropped_box_comes_back_full()
+    {
+        using Rig game = Rig.OpenWeapon(General).MakeReady();
+        Assert.Equal(25, RoundsInBelt(FireDownTo(game, 25)));
+        Assert.Equal(3, RoundsInBelt(FireDownTo(game, 3)));
+        Assert.Equal((0, 50), (RoundsInBelt(FireDownTo(game, 0).Wait(0.6f)), Emitted("Links")));
+        Assert.Equal((50, false), (RoundsInBelt(game.Wait(0.2f)), AtRest("feed-cover")));
+    }
+
+    [Fact]
+    public void The_first_weapons_barrels_turn_and_whine_while_it_fires_and_then_stop()
+    {
+        using Rig game = Rig.OpenWeapon(Rotary).MakeReady().Hold("trigger", 1);
+        BarrelCluster barrels = Scene.Find<BarrelCluster>(BarrelCluster.ObjectName);
+        Assert.True(barrels.Speed > 500 && barrels.Owner.Get<SoundSource>().IsPlaying);
+        game.Wait(2.5f);
+        Assert.True(barrels.Speed < 1 && !barrels.Owner.Get<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void A_short_stroke_chambers_nothing_and_a_second_full_one_throws_out_a_round()
+    {
+        using var game = Rig.OpenWeapon(General);
+        game.Tap("clip").Wait(0.5f).Swipe("lock", Direction.Up).Drag("rel_button", -1, 0).Wait(0.2f);
+        Assert.Equal("50/50", game.Hold("trigger", 0.3f).Counter);
+        game.Drag("rel_button", -2, 0).Wait(0.2f).Drag("rel_button", -2, 0).Wait(0.2f);
+        Assert.Equal(("49/50", 1, true), (game.Counter, Emitted("Meci"), AtRest("rel_button")));
+        Assert.Equal(("0/50", false), (game.Tap("clip").Counter, gizmoBMG.OnceReloaded));
+    }
+
+    [Fact]
+    public void The_tapped_handle_takes_both_taps_in_one_place_and_chambers_only_with_the_belt_in()
+    {
+        using var game = Rig.OpenWeapon(Twin);
+        Vector2 handle = game.Swipe("lock", Direction.Up).PointOn("rel_button");
+        game.TapAt(handle).Wait(0.3f).TapAt(handle).Wait(0.3f).Tap("clip").Wait(0.5f);
+        Assert.Equal("50/50", game.Hold("trigger", 0.3f).Counter);
+        Assert.Equal(("50/50", false), (game.TapAt(handle).Hold("trigger", 0.3f).Counter, AtRest("handle")));
+        game.TapAt(handle).Wait(0.3f).Fire();
+        Assert.Equal(("49/50", 1, true), (game.Counter, Part("eff_pucaj1").Get<Effect>().Played, AtRest("handle")));
+    }
+
+    [Theory]
+    [InlineData(false, false, Direction.Left, true)]
+    [InlineData(false, false, Direction.Right, false)]
+    [InlineData(false, false, Direction.Down, false)]
+    [InlineData(true, false, Direction.Right, true)]
+    [InlineData(true, false, Direction.Left, false)]
+    [InlineData(true, true, Direction.Right, false)]
+    public void The_safety_comes_off_toward_the_butt(bool mirrored, bool vertical, Direction swipe, bool comesOff)
+    {
+        using Rig game = new Rig().Start().WithSwitches(mirrored ? [Switches.Mirrored] : []).ChooseWeapon(General);
+        game.Mount((MachineGuns.Mg3 with { Lever = () => new swipeHorizBMG { vertical = vertical } }).Template);
+        game.Swipe("lock", swipe).Wait(0.3f);
+        Assert.Equal((comesOff, !comesOff), (swipeHorizBMG.auto, AtRest("Kocnica")));
+        game.Swipe("lock", Direction.Down).Wait(0.3f);
+        Assert.True(swipeHorizBMG.locked && AtRest("Kocnica"));
+    }
+
+    [Fact]
+    public void The_squad_guns_lever_steps_from_safe_through_automatic_to_single_and_back()
+    {
+        using Rig game = Rig.OpenWeapon(Squad).MakeReady();
+        Direction[] swipes = [Direction.Left, Direction.Down, Direction.Down, Direction.Up, Direction.Up, Direction.Up];
+        Assert.Equal([4, 1, 1, 4, 0, 0], swipes.Select(ShotsAfter).ToArray());
+        Assert.Equal("1/30", game.Tap("clip").Wait(0.3f).Counter);
+        Assert.Equal("31/30", game.Tap("clip").Counter);
+
+        int ShotsAfter(Direction swipe)
+        {
+            int before = bulletsNoBMG.Bullets;
+            game.Swipe("lock", swipe).Wait(0.2f).Hold("trigger", 0.45f).Wait(0.3f);
+            return before - bulletsNoBMG.Bullets;
+        }
+    }
+
+    [Theory]
+    [InlineData(General, Squad)]
+    [InlineData(Squad, General)]
+    [InlineData(Twin, General)]
+    [InlineData(General, Twin)]
+    public void A_gun_left_ready_and_in_the_hand_neither_arms_nor_blocks_the_next(int first, int next)
+    {
+        using Rig game = Rig.OpenWeapon(first).MakeReady();
+        game.Press("lock").Key(Keys.Back).Release().Wait(0.2f).Key(Keys.Back).Wait(0.4f).ChooseWeapon(next);
+        Assert.False(swipeHorizBMG.auto || kalasLock.auto || gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded);
+        game.MakeReady().Fire();
+        Assert.Equal(Capacities[next] - 1, bulletsNoBMG.Bullets);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_interstitial_is_asked_for_after_every_fourth_load(bool belt)
+    {
+        using Rig game = Open((belt ? MachineGuns.Mg3 : MachineGuns.Mg10) with { Capacity = 3 }).MakeReady();
+        int[] asked = [.. Enumerable.Range(0, 8).Select(_ => Reload(FireDownTo(game, 0)).Calls(BridgeMethod.ShowInterstitial_NoAdmob))];
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 2], asked);
+    }
+
+    [Fact]
+    public void Unlimited_ammunition_keeps_the_belt_full_and_slow_motion_keeps_the_voice_low()
+    {
+        using Rig game = new Rig().Start().WithSwitches(Switches.UnlimitedAmmo).WithSpeed(0.3f).ChooseWeapon(Twin).MakeReady();
+        Assert.Equal(("50/50", 50), (game.Hold("trigger", 2).Counter, RoundsInBelt(game)));
+        Assert.True(Emitted("Caure") > 2 && Part("trigger").Get<SoundSource>().Pitch < 0.7f);
+    }
+
+    [Fact]
+    public void A_short_belt_has_forty_rounds_and_a_gun_without_a_safety_fires_at_once()
+    {
+        using Rig game = Open(MachineGuns.Mg3 with
+        {
+            Trigger = () => new gatlingtriggerBMG { MG5 = true, shortRed = true },
+            Handle = () => new gizmoBMG(),
+            Lever = () => new swipeHorizBMG { lockFree = true },
+        });
+        Assert.Equal(40, RoundsInBelt(game));
+        Assert.Equal("49/50", game.MakeReady().Drag("rel_button", -2, 0).Fire().Counter);
+        Assert.Equal(40, RoundsInBelt(game.Tap("clip").Wait(0.8f)));
+    }
+
+    [Fact]
+    public void The_other_models_of_the_beltless_trigger_recoil_and_need_no_lever()
+    {
+        using var game = Rig.OpenWeapon(Squad);
+        foreach (string model in "m60 mg4 mg7 ".Split(' '))
+        {
+            mguntriggerBMG trigger = new() { lockFree = true, m60 = model == "m60", MG4 = model == "mg4", MG7 = model == "mg7" };
+            game.Mount((MachineGuns.Mg10 with { Trigger = () => trigger }).Template);
+            game.Hold("trigger", 0.3f).Tap("clip").Wait(0.3f).Drag("rel_button", -2, 0).Hold("trigger", 0.3f);
+            Assert.Equal(("27/30", $"{model}recoil"), (game.Counter, Scene.Find<ClipPlayer>(WeaponRig.MasterName).Playing));
+        }
+
+        Assert.Equal(4 * 3, game.Sounds.Count(sound => sound == MechanismSounds.DryClick));
+    }
+}
