@@ -13,6 +13,7 @@ public static class WeaponCatalogue
         MachineGuns.For,
         RifleModels.For,
         RotaryGunRig.For,
+        Shotguns.For,
     ];
 
     /// <summary>The models with scripts of their own, which go before the kits' when the game is started with them.</summary>

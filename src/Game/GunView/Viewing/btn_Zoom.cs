@@ -27,6 +27,13 @@ public sealed class btn_Zoom : Script
 
     public static float CameraSize(int level) => IsWideScreen ? CameraSizes[level].Wide : CameraSizes[level].Narrow;
 
+    /// <summary>Jumps to the closest level, on a place for wide screens or one for narrow ones.</summary>
+    public static void CloseInOn(Vector3 wide, Vector3 narrow)
+    {
+        Scene.Find(_drag.ObjectName).Position = IsWideScreen ? wide : narrow;
+        Scene.Find(ObjectName).Send(nameof(zoomLock));
+    }
+
     public static void SizeCamera(int level) => Camera.Main.Size = CameraSize(level);
 
     /// <summary>A tap on the button: the next level.</summary>

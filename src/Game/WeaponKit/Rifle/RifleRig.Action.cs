@@ -33,7 +33,8 @@ sealed partial class RifleRig
             bolt.Slid = handle.NoAnimOnMouseUp ? hand.Pose * (1 - shot.Pose) : Math.Max(hand.Pose, shot.Pose);
             knob.Slid = model.StillHandle ? hand.Pose : bolt.Slid;
         });
-        AddChamberedRound(bolt);
+        Sprite round = handle.metakCev = rig.AddChamberedRound(bolt);
+        rig.Link(() => round.Owner.Opacity = bulletsNo.Bullets > 0 ? 1 : 0);
         AddHammer(bolt);
         AddSlideStop();
     }
@@ -53,17 +54,6 @@ sealed partial class RifleRig
             hand.To("rel_part_back", back, seconds),
             hand.To("rel_part_fwd", forward, seconds));
         return hand.With(handle);
-    }
-
-    /// <summary>The round lies at the bolt's face, a little further forward once it is being pushed in.</summary>
-    void AddChamberedRound(RigPart bolt)
-    {
-        RigPart round = rig["chambered-round"].Named("Metak");
-        float pushed = 0;
-        round.WithClips(new Clip("UbaciMetak", 0.12f).Value(() => pushed, value => pushed = value, Ease.Smooth, (0, 0), (1, 0.2f)));
-        rig.Link(() => (round.Pose, round.Object.Opacity) = (bolt.Slid * (1 - pushed), bulletsNo.Bullets > 0 ? 1 : 0));
-        handle.metakCev = round.Sprite;
-        rig.Pictured("chambered-round", "Caura").Posed(1).Sprite.Enabled = false;
     }
 
     void AddHammer(RigPart bolt)

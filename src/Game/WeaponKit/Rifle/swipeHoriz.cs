@@ -1,6 +1,5 @@
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
-using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.Rifle;
 
@@ -83,7 +82,7 @@ public sealed partial class swipeHoriz : RiflePart, IZoomingSelector
             Settle(inFirst: true);
             if (zoomLock)
             {
-                After(0.15f, ZoomIn);
+                After(0.15f, () => btn_Zoom.CloseInOn(movePosOnZoom, movePosOnZoom43));
             }
         }
     }
@@ -159,11 +158,5 @@ public sealed partial class swipeHoriz : RiflePart, IZoomingSelector
             Trigger.triggerOdPola();
             orozS.cocked = false;
         }
-    }
-
-    void ZoomIn()
-    {
-        Scene.Find(_drag.ObjectName).Position = btn_Zoom.IsWideScreen ? movePosOnZoom : movePosOnZoom43;
-        Scene.Find(btn_Zoom.ObjectName).Send(nameof(btn_Zoom.zoomLock));
     }
 }

@@ -1,0 +1,176 @@
+using Kestrova.Game.GunView;
+using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponKit.Loading;
+using Kestrova.Game.WeaponKit.Rifle;
+
+namespace Kestrova.Game.WeaponKit.Shotgun;
+
+/// <summary>The trigger of the shotgun kit. Every shot leaves its case in the chamber until the action is worked.</summary>
+public sealed class shotguntrigger : ShotgunPart
+{
+    const int SmokePuffs = 14;
+
+    /// <summary>A fired case is in the chamber.</summary>
+    public static bool Shooted;
+
+    /// <summary>This press has had its first frame.</summary>
+    public static bool pressed;
+
+    /// <summary>Shots since the last interstitial.</summary>
+    public static int P;
+
+    /// <summary>Seconds between two attempts.</summary>
+    public float fireRate = 0.12f;
+
+    /// <summary>There is no safety.</summary>
+    public bool lockFree;
+
+    /// <summary>The shot, the dry click, and the trigger being let go.</summary>
+    public SoundClip GunShot = null!, Locked = MechanismSounds.DryClick, LockedReleased = MechanismSounds.Trigger;
+
+    /// <summary>Models with a recoil of their own.</summary>
+    public bool c6_12, Chainsaw;
+
+    /// <summary>One attempt to a press.</summary>
+    public bool SemiAuto;
+
+    /// <summary>"Hammer": there is a visible one, which a <see cref="SemiAuto"/> weapon needs cocked.</summary>
+    public bool Oroz;
+
+    float nextFire;
+
+    /// <summary>"Fired singly, fire no more": this press has had its attempt.</summary>
+    bool opalio_single_ne_pucaj_vise;
+
+    /// <summary>Shots since the barrel last smoked.</summary>
+    int bulFired;
+
+    public (string Name, float Speed) RecoilClip => c6_12 ? ("C6_12recoil", 0.7f) : Chainsaw ? ("Chainsaw_recoil", 1) : ("recoil", 1);
+
+    static bool HandIsBusy => gizmoShotgun.prstDole || swipeLockShotgun.prstDole || DragObject.prstDole;
+
+    /// <summary>How many things stand in the way of a shot. Each is heard as a click.</summary>
+    static int Hindrances =>
+        (gizmoShotgun.OnceReloaded ? 0 : 1) + (gizmoShotgun.reloaded ? 1 : 0) + (Count > 0 ? 0 : 1) + (swipeLockShotgun.locked ? 1 : 0);
+
+    public void BulletsOn() => ShowInTube(TubeShells.Count);
+
+    public void BulletsOff() => ShowInTube(0);
+
+    // The weapon's clips may call these three.
+    public void trigger_back() => Clips.CrossFade(nameof(trigger_back), 3, from: 0);
+
+    public void trigger_fwd() => Clips.CrossFade(nameof(trigger_back), -2.5f, from: 1);
+
+    public void SmokeAnim() => Emit("Smoke", SmokePuffs);
+
+    protected override void ResetStatics() => (Shooted, pressed, P) = (false, false, 0);
+
+    protected override void SwitchedOn()
+    {
+        swipeLockShotgun.locked &= !lockFree;
+        PlaceRain();
+    }
+
+    protected override void HeldOver()
+    {
+        if (HandIsBusy || !FireHeld || Clock.Now <= nextFire)
+        {
+            return;
+        }
+
+        nextFire = Clock.Now + fireRate;
+        if (!SemiAuto || (!opalio_single_ne_pucaj_vise && (!Oroz || orozShotgun.cocked)))
+        {
+            opalio_single_ne_pucaj_vise = true;
+            Pucaj();
+        }
+
+        if (!pressed)
+        {
+            BeginPress();
+        }
+    }
+
+    protected override void Released()
+    {
+        Audio.PlayOnce(LockedReleased);
+        if (pressed)
+        {
+            Clips.Play("trigger_idle");
+        }
+
+        pressed = opalio_single_ne_pucaj_vise = false;
+    }
+
+    void BeginPress()
+    {
+        pressed = true;
+        Clips.Play(nameof(trigger_back));
+        int clicks = Hindrances + (Oroz && !orozShotgun.cocked ? 1 : 0);
+        if (Oroz && orozShotgun.cocked)
+        {
+            Find<StateMachine>(orozShotgun.ObjectName).Play("orozDeCockF");
+            orozShotgun.cocked = false;
+        }
+
+        for (int i = 0; i < clicks; i++)
+        {
+            Audio.PlayOnce(Locked);
+        }
+    }
+
+    /// <summary>"Fire", if nothing stands in the way.</summary>
+    void Pucaj()
+    {
+        if (Hindrances > 0 || gizmoShotgun.MaxLeftPos)
+        {
+            return;
+        }
+
+        ZvukPucnja();
+        PlayEffect("eff_pucaj");
+        SmokeAnim();
+        PlayRecoil(RecoilClip.Name, RecoilClip.Speed);
+        ShotFeedback();
+        (Shooted, gizmoShotgun.OnceReloaded) = (true, false);
+        P++;
+        SmokeIfHot();
+        Counter.dec_bulets();
+    }
+
+    /// <summary>"The sound of the shot".</summary>
+    void ZvukPucnja()
+    {
+        Audio.Pitch = Chainsaw && !c6_12 ? 1.3f : Dice.Between(0.95f, 1.04f);
+        PlayAtVolume(GunShot, 1);
+    }
+
+    /// <summary>The barrel smokes after the last shell of a long string.</summary>
+    void SmokeIfHot()
+    {
+        bulFired++;
+        if (Count == 1 && bulFired > bulletsNo.max_bullets / 1.5f)
+        {
+            PlayEffect("smoke");
+            bulFired = 0;
+        }
+    }
+
+    /// <summary>Places a model's rain effect, if it has one, for the shape of the screen.</summary>
+    void PlaceRain()
+    {
+        Scene.TryFind("BureRain")?.Position = new(-30, 30, 30);
+        if (TryFind("RainGO") is { } rain)
+        {
+            (float yaw, rain.LocalPosition) = (Chainsaw, btn_Zoom.IsWideScreen) switch
+            {
+                (true, true) => (33.5f, new Vector3(3.85f, -0.69f, -15.4f)),
+                (true, false) => (195.4f, new Vector3(9.67f, -0.35f, -30)),
+                (false, true) => (217.1f, new Vector3(11.6f, -0.76f, -24.13f)),
+                (false, false) => (340, new Vector3(-4.85f, -0.42f, -12.64f)),
+            };
+            rain.LocalAngles = new(0, yaw, 0);
+        }
+    }
+}
