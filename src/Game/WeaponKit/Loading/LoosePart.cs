@@ -11,13 +11,16 @@ public sealed class LoosePart
     readonly WeaponRig rig;
     readonly Vector2 centre;
 
+    /// <summary>Where its mount stays, in the coordinates of the weapon's root before any tilt.</summary>
+    Vector2 place;
+
     public LoosePart(WeaponRig rig, RigPart part)
     {
         (this.rig, Part) = (rig, part.Touchable().Sounding());
         centre = part.Layer.Pivot == Vector2.Zero ? part.Layer.Picture.Bounds.Centre : Vector2.Zero;
         part.Sprite.Enabled = true;
-        Vector2 place = rig.Body.LocalPosition.Flat() + part.Layer.Pivot;
-        rig.Link(() => KeepStill(place));
+        place = rig.Body.LocalPosition.Flat() + part.Layer.Pivot;
+        rig.Link(KeepStill);
     }
 
     public RigPart Part { get; }
@@ -31,6 +34,9 @@ public sealed class LoosePart
         zone.Tag = tag;
         return zone;
     }
+
+    /// <summary>Gives it another place than the drawing's: a point of the world.</summary>
+    public void LieAt(Vector2 point) => place = ((point - rig.Root.Position.Flat()) / rig.Root.WorldScale.Flat()) - centre;
 
     /// <summary>Back to its place: it glides there, or, when the weapon has taken it, a new one fades in.</summary>
     public Clip Return(string clip, float seconds = 0.25f)
@@ -96,7 +102,7 @@ public sealed class LoosePart
         }
     }
 
-    void KeepStill(Vector2 place)
+    void KeepStill()
     {
         Vector2 still = rig.Root.Position.Flat() + (place * rig.Root.WorldScale.Flat());
         (Part.Mount.Position, Part.Mount.WorldTurn) = (still.AtDepth(Part.Mount.Position.Z), 0);
