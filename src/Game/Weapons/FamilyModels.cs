@@ -1,13 +1,16 @@
+using Kestrova.Game.Look.Effects;
 using Kestrova.Game.WeaponFamilies.Ak;
 using Kestrova.Game.WeaponFamilies.Kriss;
 using Kestrova.Game.WeaponFamilies.M4A1;
 using Kestrova.Game.WeaponFamilies.M60;
 using Kestrova.Game.WeaponFamilies.Mp40;
+using Kestrova.Game.WeaponFamilies.PumpShotgun;
 using Kestrova.Game.WeaponFamilies.Scheme;
 using Kestrova.Game.WeaponFamilies.Sig556;
 using Kestrova.Game.WeaponFamilies.Thompson;
 using Kestrova.Game.WeaponFamilies.Xm8;
 using Kestrova.Game.WeaponKit.Rifle;
+using Kestrova.Game.WeaponKit.Shotgun;
 
 namespace Kestrova.Game.Weapons;
 
@@ -17,6 +20,7 @@ public static class FamilyModels
     public static Template? For(int row) => row switch
     {
         9 => Of<M60Family>(row),
+        11 => PumpGun(Shotguns.Chainsaw),
         12 => Of<AkFamily>(row),
         14 => Of<KrissFamily>(row),
         15 => Of<Mp40Family>(row),
@@ -26,6 +30,12 @@ public static class FamilyModels
         24 => Of<ThompsonFamily>(row),
         _ => null,
     };
+
+    static Template PumpGun(ShotgunModel gun)
+    {
+        RifleModel model = new(gun.Drawing, gun.Capacity, gun.Voice) { Cartridge = Cartridge.Shell, Recoil = gun.Recoil, Flash = gun.Flash };
+        return new(PumpFamily.RootName, root => PumpFamily.Assemble(new(root, model)));
+    }
 
     static Template Of<TFamily>(int row) where TFamily : IFamily<TFamily>
     {

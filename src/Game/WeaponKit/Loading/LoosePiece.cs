@@ -1,3 +1,4 @@
+using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.Loading;
@@ -12,7 +13,7 @@ public abstract class LoosePiece : WeaponPart
     public const string PortTag = "cev";
 
     /// <summary>The sound of a refusal.</summary>
-    public SoundClip PatronOff = Look.Sounds.MechanismSounds.DryClick;
+    public SoundClip PatronOff = MechanismSounds.DryClick;
 
     /// <summary>The piece has been dragged since it was last loaded or refused.</summary>
     protected bool MousePress { get; set; }

@@ -115,7 +115,7 @@ public sealed partial class gizmoShotgun
         if (x <= 0.2f * XlockMax && !MaxLeftPos && !animRun && HoldsLiveShell)
         {
             metakCev.Enabled = animRun = true;
-            metakCev.Owner.Get<ClipPlayer>().CrossFade("UbaciMetak", -1.5f, from: 1);
+            Sweep(metakCev.Owner.Get<ClipPlayer>(), "UbaciMetak", -1.5f);
         }
     }
 

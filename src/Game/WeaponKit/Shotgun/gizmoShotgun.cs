@@ -1,4 +1,5 @@
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.Shotgun;
@@ -30,6 +31,7 @@ public sealed partial class gizmoShotgun : ShotgunPart
     /// <summary>Reaching the rear stop will count.</summary>
     public static bool isOn;
 
+    /// <summary>A lever action stands open, so its hammer cannot be moved.</summary>
     public static bool leverOpen;
 
     /// <summary>"Counter": the shake hints still to show.</summary>
@@ -157,7 +159,7 @@ public sealed partial class gizmoShotgun : ShotgunPart
     }
 
     /// <summary>"Magazine advertisement": asks for an interstitial when one is due.</summary>
-    static void SarzerReklama() => PaceAds(ref shotguntrigger.P, Rifle.bulletsNo.max_bullets);
+    static void SarzerReklama() => PaceAds(ref shotguntrigger.P, bulletsNo.max_bullets);
 
     /// <summary>Hints that a shake works the action.</summary>
     Sequence InstShakeAnim()

@@ -58,9 +58,9 @@ public sealed class shotguntrigger : ShotgunPart
     public void BulletsOff() => ShowInTube(0);
 
     // The weapon's clips may call these three.
-    public void trigger_back() => Clips.CrossFade(nameof(trigger_back), 3, from: 0);
+    public void trigger_back() => Sweep(Clips, nameof(trigger_back), 3);
 
-    public void trigger_fwd() => Clips.CrossFade(nameof(trigger_back), -2.5f, from: 1);
+    public void trigger_fwd() => Sweep(Clips, nameof(trigger_back), -2.5f);
 
     public void SmokeAnim() => Emit("Smoke", SmokePuffs);
 

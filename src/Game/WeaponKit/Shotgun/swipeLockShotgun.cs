@@ -92,7 +92,7 @@ public sealed class swipeLockShotgun : WeaponPart, IZoomingSelector
 
     void Move(bool toFire)
     {
-        Clips.CrossFade("locked_auto", toFire ? 1 : -1, from: toFire ? 0 : 1);
+        Sweep(Clips, "locked_auto", toFire ? 1 : -1);
         Audio.PlayOnce(on);
         (locked, auto) = (!toFire, toFire);
         After(SettleSeconds, () => done = toFire);
