@@ -25,7 +25,8 @@ public class PumpFamilyTests
     [InlineData("1600x720", false)]
     public void It_takes_five_and_one_fires_once_to_a_pump_and_asks_for_an_ad_after_ten(string screen, bool mirrored)
     {
-        using Rig game = new Rig("--models", "families", "--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(Row);
+        using Rig game = new Rig("--models", "families", "--screen", screen)
+            .WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(Row);
         int ads = game.Ads();
         Assert.Equal("5/5", Load(game, 6).Counter);
         Assert.Empty(game.Pull());

@@ -33,7 +33,12 @@ public static class FamilyModels
 
     static Template PumpGun(ShotgunModel gun)
     {
-        RifleModel model = new(gun.Drawing, gun.Capacity, gun.Voice) { Cartridge = Cartridge.Shell, Recoil = gun.Recoil, Flash = gun.Flash };
+        RifleModel model = new(gun.Drawing, gun.Capacity, gun.Voice)
+        {
+            Cartridge = Cartridge.Shell,
+            Recoil = gun.Recoil,
+            Flash = gun.Flash,
+        };
         return new(PumpFamily.RootName, root => PumpFamily.Assemble(new(root, model)));
     }
 

@@ -37,7 +37,7 @@ public sealed class sp_bullet : FamilyPart<PumpFamily>
     /// <summary>"Finger up": the release of the tool button, which does nothing.</summary>
     public void PrstGore() { }
 
-    /// <summary>"Destroy me": the loading clip calls this at its end. The shell is out of sight by then, and goes when it has sounded.</summary>
+    /// <summary>"Destroy me": the end of the loading clip. The shell is out of sight by then, and goes when it has sounded.</summary>
     public void UnistiME() => After(0.16f, () => Owner.Active = false);
 
     protected override void ResetStatics() => wn_shell_anim_run = false;

@@ -6,7 +6,7 @@ using Kestrova.Game.WeaponKit.Shotgun;
 
 namespace Kestrova.Game.WeaponKit.Loading;
 
-/// <summary>The loose round of a shotgun, a lever action or a break-open pistol. It is dragged into the port, or loaded by button.</summary>
+/// <summary>The loose round of a shotgun, a lever action or a break-open pistol. It is loaded by drag or by button.</summary>
 public sealed class DragObject : LoosePiece
 {
     /// <summary>The round's clips: back to its place, into the port after a drag, and into the port from its place.</summary>
