@@ -12,6 +12,7 @@ public static class WeaponCatalogue
         MuzzleLoaderModels.For,
         MachineGuns.For,
         RifleModels.For,
+        Revolvers.For,
         RotaryGunRig.For,
         Shotguns.For,
     ];

@@ -64,11 +64,12 @@ public static class MechanismSounds
 
     // Revolvers.
     public static readonly SoundClip CylinderClick = Part("cylinder click", Faint, n => n.Ratchet(2300, 2, 0.018));
-    public static readonly SoundClip CylinderSpin = Part("cylinder spin", Light, n => n.Ratchet(2500, 20, 0.022, slowing: 1.08)
-        .Add(n.Scrape(0.7, 1900, 1100), 0.08).Decay(1.2));
+    public static readonly SoundClip CylinderSpin = Part("cylinder spin", Light, n => n.Ratchet(2500, 44, 0.028, slowing: 1.012)
+        .Add(n.Scrape(1.5, 1900, 1100), 0.08).Decay(2.5));
     public static readonly SoundClip CylinderOpen = Part("cylinder open", Light, n => Pull(n, 2000, 0.1));
     public static readonly SoundClip CylinderClose = Part("cylinder close", Firm, n => Slam(n, 1700, 0.03));
-    public static readonly SoundClip CylinderEject = Part("cylinder eject", Light, n => Stroke(n, 1900, 0.08).Add(Shower(n), 0.6, at: 0.2));
+    public static readonly SoundClip EjectorRod = Part("ejector rod", Light, n => Stroke(n, 1900, 0.08));
+    public static readonly SoundClip MoonClipIn = Part("moon clip in", Firm, n => n.Rattle(2900, 6, 0.07).Gain(0.5).Add(Seat(n, 1700, 0.08)));
 
     // Muzzle loaders.
     public static readonly SoundClip PowderPour = Part("powder pour", Faint, n => n.Crackle(0.8, 3500).Add(n.White(0.8), 0.05)
