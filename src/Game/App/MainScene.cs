@@ -34,6 +34,7 @@ public static class MainScene
         MainMenu menu = MainMenuBuilder.Build(groups);
 
         GunViewParts gunView = GunViewBuilder.Build(groups, menu);
+        PromotionPanel.Build(menu.Controller, gunView.Controller);
         WeaponMenuBuilder.Build(groups, menu);
         MiniGamesPanel.Build(groups, menu);
         ServicesBuilder.Build(menu, gunView.Globals);

@@ -33,6 +33,8 @@ public static class MainMenuBuilder
         controller.PanelMenu2 = groups.Init1.AddChild("Panel_main-menu2", Place.Fill());
         controller.PanelMenu2.Active = false;
 
+        controller.raysPart = MenuEffects.AddRays(panel);
+
         // Outside the menu's groups, so that the intro comes to its end whatever is opened meanwhile.
         controller.Video = new SceneObject("Video").Add(new ClipPlayer(MenuShowpiece.AddTo(panel)) { InRealTime = true });
         panel.AddBlankButton("btn_showpiece", Place.Centre(330, 50, 760, 340), controller.pustiVideoBACK, null).Sounding(null);
@@ -41,6 +43,7 @@ public static class MainMenuBuilder
         AddEntry(panel, 0, "btn_weapons", "Weapons", "pistol", () => controller.Open(controller.PanelMenu2)).Sounding(null);
         AddEntry(panel, 1, "btn_range", "Shooting range", "target", start_init.LoadMiniGames);
         Button miniGames = AddEntry(panel, 2, "btn_minigames", "Mini-games", "games", null);
+        MenuEffects.AddPromoIcons(panel, controller);
         var menu = new MainMenu(controller, panel, miniGames, panel.AddChild("round buttons", Place.Left(Indent, -400, 1000, 76)));
         AddPanels(groups.Init1, controller);
         AddRoundButtons(menu, controller);
@@ -59,11 +62,13 @@ public static class MainMenuBuilder
     static void AddPanels(SceneObject canvas, start_init controller)
     {
         controller.PanelINFO = MenuDialogs.AddInformation(canvas);
+        controller.PanelPiano = PianoBuilder.AddTo(canvas, controller.PozReklamu);
         SettingsPanels settings = SettingsPanels.AddTo(canvas, controller.AskForCameraPremission);
         (controller.PanelSettings, controller.PanelMediaMenu) = (settings.Settings, settings.Media);
         controller.check1 = settings.FlashCheck;
         controller.PanelEXIT = MenuDialogs.AddExit(canvas, controller.StayInGame);
         controller.CloseWithBackKey(controller.PanelINFO);
+        controller.CloseWithBackKey(controller.PanelPiano, controller.PozReklamu);
         controller.CloseWithBackKey(controller.PanelEXIT, controller.StayInGame);
     }
 
@@ -71,6 +76,7 @@ public static class MainMenuBuilder
     {
         menu.AddRoundButton("btn_settings", Theme.Icon("settings"), () => controller.Open(controller.PanelSettings)).Sounding(null);
         menu.AddRoundButton("btn_media", Theme.Icon("media"), () => controller.Open(controller.PanelMediaMenu)).Sounding(null);
+        menu.AddRoundButton("btn_piano", Theme.Icon("piano"), controller.Brojac);
         menu.AddRoundButton("btn_info", Theme.Icon("info"), () => controller.Open(controller.PanelINFO)).Sounding(null);
         menu.AddRoundButton("btn_share", Theme.Icon("share"), start_init.share_Adroid);
         menu.AddRoundButton("btn_rate", Theme.Icon("rate"), start_init.rate_Adroid);

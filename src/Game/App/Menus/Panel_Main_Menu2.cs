@@ -32,6 +32,7 @@ public sealed class Panel_Main_Menu2 : Script
     /// <summary>Within the selection: the weapon's picture and texts, the player's name for it, and the ad.</summary>
     public SceneObject Panel = null!, ImeOruzja = null!, NativeAdObj = null!;
 
+    public start_init Menu = null!;
     public WeaponCard Card = null!;
     public WeaponNameField UserName = null!;
 
@@ -73,7 +74,8 @@ public sealed class Panel_Main_Menu2 : Script
     /// <summary>"Hide menu 1", as the gun view does when it returns here.</summary>
     public void sakri_Menu1()
     {
-        MainPanel.Active = false;
+        MainPanel.Active = Menu.efekti.Active = Menu.efekti2.Active = false;
+        Menu.repositParticles();
         NativeADControl.ShowWeaponMenuNativeAD();
     }
 
@@ -141,6 +143,7 @@ public sealed class Panel_Main_Menu2 : Script
         }
 
         opening = InitMenuMain.Active = true;
+        Menu.destroyIkon();
         Bridge.Call(BridgeMethod.callFlurry_single, "Oruzje_klik:" + main_init.oruzja_podaci[pozicija_vr, 0]);
         Owner.Get<ClipPlayer>().Play(HideClip);
         yield return Wait.Seconds(0.15f);

@@ -23,6 +23,7 @@ public static class WeaponMenuBuilder
             InitMain = groups.InitMain,
             InitMenuMain = groups.InitMenuMain,
             MainPanel = mainMenu.Panel,
+            Menu = mainMenu.Controller,
         });
         root.Add(new ClipPlayer(
             new Clip("show", 0.18f).Fade(root, Ease.Out, (0, 0), (1, 1)),

@@ -98,8 +98,10 @@ public sealed partial class start_init : Script
         After(1, InitGPGames);
         UndoGunViewCamera();
         Start(CheckMusic());
+        Start(PlaceRays());
         CountReturn();
         Start(RequestBanner());
+        Start(ChoosePromoIcons());
         PostShotCount();
     }
 

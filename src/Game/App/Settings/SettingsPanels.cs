@@ -17,7 +17,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
     public static SettingsPanels AddTo(SceneObject canvas, Action toggleFlash, Action? closed = null)
     {
         var settings = new Sheet(canvas, "PanelSettings", "Settings", new(1240, 750), closed);
-        SceneObject media = AddMedia(canvas);
+        SceneObject media = MediaPanel.AddTo(canvas);
         settings.Add(0, 0, Switches.MenuMusic, "music", "Menu music", Theme.Icon("music"));
         settings.Add(0, 1, Switches.Vibration, "vibration", "Vibrate at every shot", Theme.Icon("vibrate"));
         Toggle flash = settings.Add(0, 2, Switches.FlashAllowed, "flash", "Flash at every shot", Icon("flash"));
@@ -35,7 +35,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
         return new(settings.Dialog.Root, media, WireFlash(flash, toggleFlash));
     }
 
-    static Picture Icon(string name) => Artwork.Load("ui/options", name);
+    internal static Picture Icon(string name) => Artwork.Load("ui/options", name);
 
     /// <summary>The flash needs a permission, so its switch shows what was granted rather than what was tapped.</summary>
     static SceneObject WireFlash(Toggle flash, Action toggleFlash)
@@ -60,23 +60,9 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
         return slider;
     }
 
-    static SceneObject AddMedia(SceneObject canvas)
-    {
-        var media = new Sheet(canvas, "PanelMediaMenu", "Media", new(1240, 750), closed: null);
-        media.AddColumn(0, "SOUNDS ROUND THE WEAPON", Switches.AmbientLoops, "Battle", "Helicopter", "Rain", "Wind", "Forest");
-        int[] scenery = [.. Switches.ParticleGroups, Switches.FirstBackground, Switches.SecondBackground];
-        Toggle[] backgrounds = media.AddColumn(1, "WEATHER AND BACKGROUND", scenery, "Snow", "Leaves", "Embers", "Scenery", "Night")[^2..];
-        backgrounds[0].Changed += on => backgrounds[1].IsOn &= !on;
-        backgrounds[1].Changed += on => backgrounds[0].IsOn &= !on;
-        media.Dialog.Root.LocaliseLabels();
-        return media.Dialog.Root;
-    }
-
     /// <summary>A dialog with stored switches in two columns.</summary>
     sealed class Sheet
     {
-        const float HeadingRows = 0.52f;
-
         readonly float columnWidth;
 
         public Sheet(SceneObject canvas, string name, string title, Vector2 size, Action? closed)
@@ -94,21 +80,9 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
 
         public save_load_GlobalSettings Script { get; }
 
-        public Toggle Add(int column, float row, int index, string name, string text, Picture icon) =>
-            Script.checkKontrole[index] = Dialog.Body.AddSwitch("switch_" + name, text, icon, Cell(column, row, RowHeight));
+        public Toggle Add(int column, int row, int index, string name, string text, Picture icon) =>
+            Script.checkKontrole[index] = Dialog.Body.AddSwitch("switch_" + name, text, icon, Cell(column, row));
 
-        /// <summary>Switches under a heading. Each has the name and the icon of its text in small letters.</summary>
-        public Toggle[] AddColumn(int column, string heading, ReadOnlySpan<int> indices, params string[] texts)
-        {
-            Dialog.Body.AddCaption("heading", heading, Cell(column, 0, 32), Align.Left);
-            return [.. indices.ToArray().Select((index, i) =>
-            {
-                string name = texts[i].ToLowerInvariant();
-                return Add(column, HeadingRows + i, index, name, texts[i], Icon(name));
-            })];
-        }
-
-        Place Cell(int column, float row, float height) =>
-            Place.TopLeft(column * (columnWidth + ColumnGap), row * RowPitch, columnWidth, height);
+        Place Cell(int column, int row) => Place.TopLeft(column * (columnWidth + ColumnGap), row * RowPitch, columnWidth, RowHeight);
     }
 }

@@ -5,8 +5,7 @@ using Kestrova.Game.Services;
 namespace Kestrova.Game.GunView;
 
 /// <summary>The pieces of the gun view that other screens build on.</summary>
-/// <param name="CarouselSlot">The promotion panel's frame for the carousel, beside the native ad.</param>
-public sealed record GunViewParts(main_init Controller, _initScript_globalVar Globals, SceneObject CarouselSlot);
+public sealed record GunViewParts(main_init Controller, _initScript_globalVar Globals);
 
 /// <summary>Assembles the gun view: the weapon's stand, the backdrops and the controls round the edges.</summary>
 public static class GunViewBuilder
@@ -37,12 +36,12 @@ public static class GunViewBuilder
         AddCornerButtons(canvas, view);
         AddTips(canvas, view);
         EffectsPanelBuilder.Build(canvas, CornerButton(0), view, deviceCamera);
-        SceneObject carouselSlot = PromotionBuilder.Build(canvas, view);
+        PromotionBuilder.Build(canvas, view);
         AddSettings(canvas, view, menu.Controller);
 
         // The controller comes last, so that all it works on is switched on before it is.
         groups.InitMain.AddChild(main_init.ObjectName).Add(view);
-        return new(view, new SceneObject(BridgeReceiver.GunViewGlobals).With(new orient()).Add(new _initScript_globalVar()), carouselSlot);
+        return new(view, new SceneObject(BridgeReceiver.GunViewGlobals).With(new orient()).Add(new _initScript_globalVar()));
     }
 
     /// <summary>A place in the upper right corner, counted from the right.</summary>

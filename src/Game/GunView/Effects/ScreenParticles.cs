@@ -14,10 +14,10 @@ static class ScreenParticles
 
     static readonly Gradient FadeInAndOut = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White.Faded(0));
 
-    static ParticleStyle Snow =>
+    public static ParticleStyle Snow =>
         Falling("flake", speed: (0.9f, 1.9f), size: (0.07f, 0.2f), rate: 16) with { Heading = (-105, -85), Flutter = 0.3f };
 
-    static ParticleStyle Leaves => Falling("leaf", speed: (1.1f, 2), size: (0.36f, 0.58f), rate: 4) with
+    public static ParticleStyle Leaves => Falling("leaf", speed: (1.1f, 2), size: (0.36f, 0.58f), rate: 4) with
     {
         Heading = (-112, -88),
         Spin = (-130, 130),
@@ -25,7 +25,7 @@ static class ScreenParticles
         Palette = Gradient.Of(Colour.Hex(0xc8401c), Colour.Hex(0xf08a24), Colour.Hex(0xf2c440), Colour.Hex(0x9aa83a)),
     };
 
-    static ParticleStyle Embers => new(GunViewArt.Particle("ember"))
+    public static ParticleStyle Embers => new(GunViewArt.Particle("ember"))
     {
         Area = new(Width, 0),
         Heading = (60, 105),
@@ -57,7 +57,7 @@ static class ScreenParticles
     ];
 
     /// <param name="drop">How far below that point the icon's middle lies, as a fraction of the camera's size.</param>
-    public static SceneObject AddSparkle(SceneObject parent, Vector2 at, float drop)
+    public static SceneObject AddSparkle(SceneObject parent, string name, Vector2 at, float drop)
     {
         var glow = new ParticleStyle(GunViewArt.Particle("flake"))
         {
@@ -80,7 +80,7 @@ static class ScreenParticles
         };
         ParticleStyle rays = glow with { Picture = stars.Picture, Spin = 18, Palette = Gradient.Of(Theme.Brass.Faded(0.2f)) };
 
-        SceneObject sparkle = parent.AddChild("efekti3", at).With(Playing(glow, InFront));
+        SceneObject sparkle = parent.AddChild(name, at).With(Playing(glow, InFront));
         SceneObject middle = sparkle.AddChild("middle").With(Playing(stars, InFront)).With(Playing(rays, InFront));
         middle.Add(new Follower(() => Camera.Main.Size, size => middle.Y = -drop * size));
         sparkle.Active = false;
@@ -110,16 +110,16 @@ static class ScreenParticles
     }
 
     static Emitter Playing(ParticleStyle style, int order) => new(style) { PlaysAtOnce = true, Order = order };
+}
 
-    /// <summary>Fills the screen at once when a group is switched on.</summary>
-    sealed class AlreadyUnderWay : Script
+/// <summary>Has weather in full swing as soon as its object is switched on.</summary>
+sealed class AlreadyUnderWay : Script
+{
+    protected override void SwitchedOn()
     {
-        protected override void SwitchedOn()
+        foreach (Emitter emitter in Owner.GetAll<Emitter>())
         {
-            foreach (Emitter emitter in Owner.GetAll<Emitter>())
-            {
-                emitter.Skip(emitter.Style.Life.Max);
-            }
+            emitter.Skip(emitter.Style.Life.Max);
         }
     }
 }

@@ -27,4 +27,13 @@ public readonly record struct SparkleSpot(float X, float Y, float Glow, float St
         ( >= 2.1f, < 2.2f) => new(3.1f, 1.69f, 0.63f, 0.15f, 0.5f),
         _ => null,
     };
+
+    public void Arrange(SceneObject sparkle)
+    {
+        sparkle.LocalPosition = new(X, Y, 0);
+        foreach ((Emitter emitter, float size) in sparkle.GetAll<Emitter>().Zip([Glow, Stars, Rays]))
+        {
+            emitter.Style = emitter.Style with { Size = size };
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Kestrova.Game.App;
 using Kestrova.Game.Services;
 
 namespace Kestrova.Game.GunView;
@@ -24,13 +25,7 @@ public sealed partial class main_init
     public static void HideIntersNative() => NativeADControl.HideInterstitialNativeAD();
 
     /// <summary>A tap on the promo icon: opens the panel at the icon's page.</summary>
-    public void ClickZombiFun3()
-    {
-        ZombiePanel.Active = true;
-        ShowIntersNative();
-        After(0.1f, () => Scene.TryFind("Scroll snap")?.Send("PozStr3"));
-        Bridge.Call(BridgeMethod.callFlurry_single, FormattableString.Invariant($"btn_icon_click {randomIcon}"));
-    }
+    public void ClickZombiFun3() => PromotionPanel.Open(ZombiePanel, nameof(ScrollSnapRect.PozStr3), randomIcon);
 
     public void ClosePromotion()
     {
@@ -41,15 +36,9 @@ public sealed partial class main_init
     /// <summary>Keeps the sparkle behind the promo icon, whatever the zoom and the mirror do to the world.</summary>
     public void reposParticles()
     {
-        if (SparkleSpot.For(Display.Aspect, Camera.Main.Size) is not { } spot)
+        if (SparkleSpot.For(Display.Aspect, Camera.Main.Size) is { } spot)
         {
-            return;
-        }
-
-        efekti3.Position = new(mirror.mirorBool ? spot.X : -spot.X, spot.Y, 0);
-        foreach ((Emitter emitter, float size) in efekti3.GetAll<Emitter>().Zip([spot.Glow, spot.Stars, spot.Rays]))
-        {
-            emitter.Style = emitter.Style with { Size = size };
+            (spot with { X = mirror.mirorBool ? spot.X : -spot.X }).Arrange(efekti3);
         }
     }
 
