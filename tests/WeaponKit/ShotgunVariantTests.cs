@@ -88,4 +88,16 @@ public class ShotgunVariantTests
         game.MakeReady().Press("btn_gun_meny_1");
         Assert.Equal((2, "C6_12recoil"), (btn_Zoom.zoom_ratio, Scene.Find<ClipPlayer>("MasterParent").Playing));
     }
+
+    [Theory]
+    [InlineData("1240x800", 3.85f)]
+    [InlineData("1200x800", 9.67f)]
+    public void A_rain_effect_is_placed_for_the_shape_of_the_screen(string screen, float x)
+    {
+        using var game = Rig.OpenWeapon(Shotguns.ChainsawRow, "--screen", screen);
+        SceneObject rain = Scene.Find("MasterParent").AddChild("RainGO");
+        game.View.M_Parent.Active = false;
+        game.View.M_Parent.Active = true;
+        Assert.Equal(x, rain.X);
+    }
 }
