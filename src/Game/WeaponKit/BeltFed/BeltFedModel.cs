@@ -15,7 +15,7 @@ public sealed record BeltFedModel(string Drawing, int Capacity, Voice Voice)
     public Func<BeltFedHandle> Handle { get; init; } = () => new gizmoBMG { gatling = true };
 
     /// <summary>A <see cref="swipeHorizBMG"/> or a <see cref="kalasLock"/>.</summary>
-    public Func<BeltFedPart> Lever { get; init; } = () => new swipeHorizBMG();
+    public Func<WeaponPart> Lever { get; init; } = () => new swipeHorizBMG();
 
     public Recoil Recoil { get; init; } = Recoil.Shouldered();
 

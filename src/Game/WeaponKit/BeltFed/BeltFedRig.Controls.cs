@@ -78,7 +78,7 @@ sealed partial class BeltFedRig
     /// <summary>Only the picture, "Kocnica", swings; the touch area stays where the player found it.</summary>
     void AddLever()
     {
-        BeltFedPart script = model.Lever();
+        WeaponPart script = model.Lever();
         RigPart lever = rig["selector"].Named("Kocnica");
         RigPart area = rig.Guide("selector", "lock").Touchable().Sounding().With(script);
         if (script is kalasLock)

@@ -1,13 +1,11 @@
 using Kestrova.Game.GunView;
-using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.BeltFed;
 
 /// <summary>The machine guns' safety, on "lock": safe or automatic. Up is fire, and so is a swipe toward the butt.</summary>
-public sealed class swipeHorizBMG : BeltFedPart
+public sealed class swipeHorizBMG() : SafetyLever(settleSeconds: 0.2f)
 {
-    const float SettleSeconds = 0.2f;
     const float UprightBound = 0.85f;
 
     /// <summary>The lever is on safe, or on automatic.</summary>
@@ -16,20 +14,13 @@ public sealed class swipeHorizBMG : BeltFedPart
     /// <summary>A finger rests on the lever.</summary>
     public static bool prstDole;
 
-    /// <summary>The lever moves; it refuses.</summary>
-    public SoundClip on = MechanismSounds.Selector, off = MechanismSounds.Trigger;
-
-    /// <summary>There is no safety.</summary>
-    public bool lockFree;
-
     /// <summary>In the mirrored view, sideways swipes do not move the lever.</summary>
     public bool vertical;
 
-    /// <summary>The lever has settled off safe.</summary>
-    bool done;
-
     /// <summary>Left leads to fire.</summary>
     static bool invert => !mirror.mirorBool;
+
+    protected override void Arrive(bool onFire) => (locked, auto) = (!onFire, onFire);
 
     protected override void ResetStatics()
     {
@@ -47,34 +38,13 @@ public sealed class swipeHorizBMG : BeltFedPart
     {
         prstDole = false;
         Swipe swipe = EndSwipe();
-        if (swipe.Right() || swipe.Left())
+        bool up = swipe.Up(UprightBound), down = swipe.Down(UprightBound);
+        if (up || down)
         {
-            Push(towardFire: swipe.Left() == invert, moves: invert || !vertical);
+            Log.Line(up ? "swipe right" : "swipe left");
         }
-        else if (swipe.Up(UprightBound))
-        {
-            Log.Line("swipe right");
-            Push(towardFire: true);
-        }
-        else if (swipe.Down(UprightBound))
-        {
-            Log.Line("swipe left");
-            Push(towardFire: false);
-        }
-    }
 
-    void Push(bool towardFire, bool moves = true)
-    {
-        if (towardFire == done)
-        {
-            Audio.PlayOnce(off);
-        }
-        else if (moves)
-        {
-            Sweep(Clips, "locked_auto", towardFire ? 1 : -1);
-            Audio.PlayOnce(on);
-            (locked, auto) = (!towardFire, towardFire);
-            After(SettleSeconds, () => done = towardFire);
-        }
+        Push(swipe.Right() || swipe.Left(), towardFire: swipe.Left() == invert, moves: invert || !vertical);
+        Push(up || down, towardFire: up);
     }
 }

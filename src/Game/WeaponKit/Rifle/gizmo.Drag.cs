@@ -111,7 +111,7 @@ public sealed partial class gizmo
     /// <summary>Pushes the round in at a positive speed, and draws it out at a negative one.</summary>
     void MoveRound(float speed)
     {
-        metakCev.Owner.Get<ClipPlayer>().CrossFade("UbaciMetak", speed, from: speed < 0 ? 1 : 0);
+        Sweep(metakCev.Owner.Get<ClipPlayer>(), "UbaciMetak", speed);
         animRun = true;
     }
 

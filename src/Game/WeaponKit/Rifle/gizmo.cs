@@ -144,7 +144,7 @@ public sealed partial class gizmo : RiflePart
     /// <summary>Turns a bolt's lever up at a positive speed, and down at a negative one.</summary>
     void TurnBolt(float speed)
     {
-        rucka.CrossFade("ruckaGore", speed, from: speed < 0 ? 1 : 0);
+        Sweep(rucka, "ruckaGore", speed);
         Audio.PlayOnce(SniperHandle);
     }
 

@@ -259,7 +259,7 @@ public sealed partial class mguntrigger
     }
 
     /// <summary>Back at a positive speed, forward at a negative one.</summary>
-    void MoveSlide(float speed) => Find<ClipPlayer>("rel_panel").CrossFade("rel_panel", speed, from: speed < 0 ? 1 : 0);
+    void MoveSlide(float speed) => Sweep(Find<ClipPlayer>("rel_panel"), "rel_panel", speed);
 
     void MovePistolSlide(float speed, string handleClip)
     {
