@@ -27,7 +27,7 @@ public class RifleModelTests
         { 20, Direction.Down, "S" },
         { 21, Direction.Down, "S" },
         { 22, Direction.Down, "SA" },
-        { 23, Direction.Down, "S" },
+        { 23, Direction.Up, "S" },
         { 24, null, "A" },
         { 25, Direction.Up, "S" },
         { 26, null, "S" },

@@ -52,11 +52,12 @@ public static class Rifles
         Recoil = Recoil.Shouldered(0.75f),
         Flash = 0.95f,
         Trigger = t => (t.Sig556, t.BoltBack, t.fireRate) = (true, true, 0.11f),
+        Selector = s => s.vertical = true,
     };
 
     public static readonly RifleModel CrnaStrela = new("crna-strela", capacity: 5, Voices.Fifty.Tuned("crna-strela", tail: 1.2))
     {
-        Recoil = Recoil.Shouldered(2.4f),
+        Recoil = Recoil.Shouldered(2),
         Flash = 1.35f,
         Sounds = ActionSounds.BoltAction,
         Trigger = t => (t.M93, t.MuzzleEff, t.SndEfekti, t.fireRate) = (true, true, true, 0.3f),

@@ -33,8 +33,7 @@ sealed partial class RifleRig
             bolt.Slid = handle.NoAnimOnMouseUp ? hand.Pose * (1 - shot.Pose) : Math.Max(hand.Pose, shot.Pose);
             knob.Slid = model.StillHandle ? hand.Pose : bolt.Slid;
         });
-        Sprite round = handle.metakCev = rig.AddChamberedRound(bolt);
-        rig.Link(() => round.Owner.Opacity = bulletsNo.Bullets > 0 ? 1 : 0);
+        AddChamberedRound(bolt);
         AddHammer(bolt);
         AddSlideStop();
     }
@@ -54,6 +53,18 @@ sealed partial class RifleRig
             hand.To("rel_part_back", back, seconds),
             hand.To("rel_part_fwd", forward, seconds));
         return hand.With(handle);
+    }
+
+    void AddChamberedRound(RigPart bolt)
+    {
+        Sprite round = handle.metakCev = rig.AddChamberedRound(bolt);
+        rig.Link(() =>
+        {
+            round.Owner.Opacity = bulletsNo.Bullets > 0 ? 1 : 0;
+
+            // An open bolt leaves its next round in sight for as long as it waits.
+            round.Enabled |= handle.NoAnimOnMouseUp && gizmo.OnceReloaded;
+        });
     }
 
     void AddHammer(RigPart bolt)
