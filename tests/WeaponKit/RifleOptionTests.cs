@@ -3,6 +3,7 @@ using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Services;
 using Kestrova.Game.WeaponKit.Rifle;
+using Kestrova.Game.Weapons;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -10,7 +11,8 @@ namespace Kestrova.Tests.WeaponKit;
 /// <summary>What sets single weapons of the kit apart, and the ways in which they could be cheated.</summary>
 public class RifleOptionTests
 {
-    const int SixtyM = 9, Kriss = 14, FortyM = 15, Mx8 = 16, Mi4 = 19, Siggy250 = 21, Thickens = 22, M922 = 25, BoltAction = 26, Carbine = 27;
+    const int SixtyM = 9, Kriss = 14, FortyM = 15, Mx8 = 16, Mi4 = 19;
+    const int Siggy250 = 21, Thickens = 22, M922 = 25, BoltAction = 26, Carbine = 27;
     const string Safety = "btn_gun_meny_3", Magazine = "btn_gun_meny_4";
 
     [Fact]
@@ -133,7 +135,7 @@ public class RifleOptionTests
     [Fact]
     public void The_pitch_is_checked_again_half_a_second_after_the_weapon_appears()
     {
-        using Rig game = Rig.OpenWeapon(12).Mount(Game.Weapons.Rifles.CrnaStrela.Template);
+        using Rig game = Rig.OpenWeapon(12).Mount(Rifles.CrnaStrela.Template);
         Clock.Scale = 0.7f;
         game.Wait(0.5f);
         Assert.Equal(0.7f, Part("trigger").Get<SoundSource>().Pitch);

@@ -104,7 +104,7 @@ public class RifleModelTests
 
             void AssertInReach() => Assert.All(
                 Scene.Find("MasterParent").GetAll<Collider>(),
-                area => Assert.True(game.TryPointOn(area.Owner) is not null, $"{area.Owner.Name} of row {row}"));
+                area => Assert.True(game.TryPointOn(area.Owner) is not null && IsClear(game, area), $"{area.Owner.Name} of row {row}"));
         }
     }
 
@@ -135,6 +135,11 @@ public class RifleModelTests
         Assert.Equal([13, 14, 19, 20, 25, 32], silenced);
         Assert.Equal([14, 16, 18, 19, 21, 31, 32], skinned);
     }
+
+    /// <summary>Every corner of a touch area is on the screen, and under no control.</summary>
+    static bool IsClear(Rig game, Collider area) => new Vector2[] { new(0, 0), new(0, 1), new(1, 0), new(1, 1) }
+        .Select(corner => Camera.Main.WorldToScreen(area.Bounds.At(corner)))
+        .All(point => point == Vector2.Clamp(point, Vector2.Zero, Display.Size) && game.Stage.Router.TargetAt(point) is not Control);
 
     static void WorkHandle(Rig game)
     {

@@ -69,6 +69,6 @@ public static class Rifles
         Flash = 0.75f,
         Trigger = t => (t.M1_Carbine, t.BoltBack, t.fireRate) = (true, true, 0.13f),
         Magazine = m => m.releaseBolt = true,
-        Selector = s => (s.zoomLock, s.movePosOnZoom, s.movePosOnZoom43) = (true, new(1.3f, 0.1f, 1), new(1.1f, 0.1f, 1)),
+        Selector = s => (s.zoomLock, s.movePosOnZoom, s.movePosOnZoom43) = (true, new(1.6f, -0.3f, 1), new(1.1f, -0.2f, 1)),
     };
 }

@@ -12,7 +12,7 @@ sealed partial class RifleRig
     {
         RigPart box = rig["magazine"];
         rig.Tools.scrCLIP = box.Named("clip").Posed(1).Touchable().Sounding().WithStates(
-            magazine.ImaShake ? box.To("clip_up", 0.3f, 0.2f) : box.To("clip_up", 0.12f, 0.33f, Ease.Smooth),
+            magazine.ImaShake ? box.To("clip_up", 0.45f, 0.2f) : box.To("clip_up", 0.12f, 0.33f, Ease.Smooth),
             box.To("clip_up_full", 0, 0.09f, Ease.In),
             box.To("clip_down", 1, trigger.Pistol ? 0.42f : 0.22f, Ease.Smooth),
             box.To("clip_down_half", 1, 0.18f, Ease.Smooth)).With(magazine).Object;

@@ -132,7 +132,6 @@ public sealed partial class mguntrigger
         CatchSlide();
         if (slideRelease)
         {
-            MoveSlideStop("slideUp");
             Find<SoundSource>("slideRel").Pitch = 1;
             Audio.PlayOnce(boltCatch);
         }
@@ -150,6 +149,7 @@ public sealed partial class mguntrigger
         // The return from the shot before may still be playing, and would close the slide again.
         objToMove.Get<ClipPlayer>().Stop();
         objToMove.LocalPosition = Handle.NoAnimOnMouseUp ? Vector3.Zero : BoltPos;
+        MoveSlideStop("slideUp");
         zadnjiMetak = true;
     }
 
@@ -242,7 +242,12 @@ public sealed partial class mguntrigger
             Handle.ZvukRepetira();
         }
 
-        CatchSlide();
+        // A quick hand may have cocked an open bolt again by now.
+        if (!gizmo.OnceReloaded)
+        {
+            CatchSlide();
+        }
+
         yield return Wait.Seconds(0.025f);
         Show("Metak", false);
     }
