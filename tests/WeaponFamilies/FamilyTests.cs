@@ -13,12 +13,18 @@ public class FamilyTests
     {
         { 9, 100, 0.12f, "A", 3, false, 200 },
         { 12, 30, 0.1f, "ASA", 1, false, 60 },
+        { 13, 30, 0.15f, "SAS", 4, false, 0 },
         { 14, 15, 0.12f, "S", 4, false, 30 },
         { 15, 30, 0.12f, "A", 1, false, 60 },
         { 16, 30, 0.17f, "SAS", 1, false, 60 },
+        { 18, 30, 0.12f, "SAS", 4, false, 0 },
         { 19, 30, 0.15f, "A", 5, false, 60 },
+        { 20, 12, 0.15f, "S", 4, true, 24 },
+        { 21, 15, 0.15f, "S", 4, true, 30 },
+        { 22, 20, 0.15f, "SAS", 4, true, 40 },
         { 23, 30, 0.12f, "A", 4, false, 60 },
         { 24, 30, 0.12f, "A", 1, false, 60 },
+        { 28, 7, 0.15f, "S", 4, true, 14 },
     };
 
     [Theory, MemberData(nameof(Families))]

@@ -1,4 +1,5 @@
 using Kestrova.Game.Look.Effects;
+using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.WeaponKit.Rigging;
 
@@ -8,7 +9,7 @@ namespace Kestrova.Game.WeaponFamilies.Scheme;
 /// Puts a family's parts on the drawing of the kit's model of the same weapon, whose voice, cartridge and recoil it shares.
 /// Each part gets its object, touch area, clips, sounds and tool button.
 /// </summary>
-public sealed class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
+public sealed partial class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
 {
     // How long the hand takes for each motion, whatever speed a family plays its clip at.
     const float StrokeSeconds = 0.085f;
@@ -39,7 +40,8 @@ public sealed class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
     {
         (magazine.clip_in, magazine.clip_out) = (Model.Sounds.MagazineIn, Model.Sounds.MagazineOut);
         RigPart box = Weapon["magazine"].Named(name).Posed(1).Touchable().Sounding().With(magazine);
-        box.WithClips(magazine.Drop.ClipsFor(box, DropSeconds, (magazine.Jolt.After + JoltLead) * magazine.Drop.Back));
+        var (drop, lead) = Weapon.Art.Has("slide") ? (PistolDropSeconds, PistolJoltLead) : (DropSeconds, JoltLead);
+        box.WithClips(magazine.Drop.ClipsFor(box, drop, (magazine.Jolt.After + lead) * magazine.Drop.Back));
         Weapon.Tools.scrCLIP = ToolRelay.To(box.Object);
         if (Weapon.Optional("magazine-release") is { } button)
         {
@@ -50,8 +52,7 @@ public sealed class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
             }
         }
 
-        ShowLastRounds(box);
-        return box;
+        return box.With(new MagazineContents<TFamily>(Weapon));
     }
 
     public RigPart AddSelector<TOwner>(string name, Selector<TOwner> selector) where TOwner : IFamily<TOwner>
@@ -87,10 +88,12 @@ public sealed class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
     }
 
     /// <summary>Also sets up the recoil and the muzzle's effects.</summary>
-    public RigPart AddTrigger(string name, Trigger<TFamily> trigger)
+    /// <param name="voice">Left out, that of the kit's model.</param>
+    public RigPart AddTrigger(string name, Trigger<TFamily> trigger, Voice? voice = null)
     {
-        Model.Voice.Prepare();
-        (trigger.GunShot, trigger.Shells_falls) = (Model.Voice.Shot, Model.Voice.CaseFall);
+        voice ??= Model.Voice;
+        voice.Prepare();
+        (trigger.GunShot, trigger.Shells_falls) = (voice.Shot, voice.CaseFall);
         RigPart blade = Weapon["trigger"].Named(name).Touchable().Sounding().With(trigger);
         Weapon.Tools.scrFIRE = blade.WithClips(trigger.Pull.ClipsFor(blade, PullSeconds * trigger.Pull.Out)).Object;
 
@@ -100,22 +103,5 @@ public sealed class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
         Weapon.AddParticles("Smoke", "muzzle", ShotParticles.MuzzleSmoke);
         Weapon.AddParticles("SmokeF", "muzzle", ShotParticles.BarrelSmoke);
         return blade;
-    }
-
-    /// <summary>A magazine that has run empty shows no round. One that is taken out comes back full.</summary>
-    void ShowLastRounds(RigPart box)
-    {
-        SceneObject top = Weapon["top-round"].Object;
-        Weapon.Link(() =>
-        {
-            if (FamilyPart<TFamily>.clip)
-            {
-                top.Opacity = FamilyPart<TFamily>.Bullets > (FamilyPart<TFamily>.OnceReloaded ? 1 : 0) ? 1 : 0;
-            }
-            else if (box.Object.Get<ClipPlayer>().Playing is null)
-            {
-                top.Opacity = 1;
-            }
-        });
     }
 }

@@ -41,6 +41,9 @@ public abstract class Selector<TFamily> : FamilyPart<TFamily>, ISelector where T
 
     public FireMode Mode => mode;
 
+    /// <summary>The steps of a pistol's safety, whose one clip takes it off and, backward, puts it on again.</summary>
+    public static (FireMode, string)[] OffAndOn(string clip) => [(FireMode.SingleShot, clip), (FireMode.Safe, clip)];
+
     protected override void ResetStatics() => (mode, lock_round) = (FireMode.Safe, false);
 
     protected override void Pressed()

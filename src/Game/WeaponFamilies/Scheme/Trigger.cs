@@ -29,7 +29,10 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
     /// <summary>A weapon without a selector fires for as long as the trigger is held.</summary>
     protected FireMode Mode => selector?.Mode ?? FireMode.Automatic;
 
-    protected virtual int DryClicks => ClicksOnEveryPress ? 1 : CountOf(!OnceReloaded, Mode == FireMode.Safe, !clip, Bullets == 0);
+    protected virtual bool MagazineSeated => clip;
+
+    protected virtual int DryClicks =>
+        ClicksOnEveryPress ? 1 : CountOf(!OnceReloaded, Mode == FireMode.Safe, !MagazineSeated, Bullets == 0);
 
     public void trigger_back() => Pull.Go(Clips);
 

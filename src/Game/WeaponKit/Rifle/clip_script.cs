@@ -17,7 +17,7 @@ public sealed class clip_script : RiflePart
     /// <summary>A finger rests on the magazine.</summary>
     public static bool prstDole;
 
-    /// <summary>What older triggers ask; this magazine never sets it.</summary>
+    /// <summary>The legacy set's magazine is seated; this one never sets it.</summary>
     public static bool clip;
 
     /// <summary>Removing or seating the magazine frees <see cref="objToMove"/>, a slide that is held open.</summary>
