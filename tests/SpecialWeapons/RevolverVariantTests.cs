@@ -1,0 +1,89 @@
+using Kestrova.Game.App;
+using Kestrova.Game.SpecialWeapons.Revolver;
+using Kestrova.Game.Weapons;
+using static Kestrova.Tests.SpecialWeapons.RevolverPlay;
+
+namespace Kestrova.Tests.SpecialWeapons;
+
+/// <summary>The styles that no weapon of the catalogue has.</summary>
+public class RevolverVariantTests
+{
+    static readonly RevolverModel FiveShot = Revolvers.Rhino with { Chambers = 5, ExposedHammer = true, Latch = l => l.lockColt = true };
+
+    static float Hammer => Scene.Find(backtriger.ObjectName).Turn;
+
+    [Fact]
+    public void Five_chambers_take_five_rounds_and_fire_them_all_in_either_action()
+    {
+        using Rig game = Open(FiveShot).Latch();
+        for (int round = 0; round < 6; round++)
+        {
+            game.Load(Round);
+        }
+
+        Assert.Equal("LLLLL", game.Cylinder());
+        Assert.Equal("FFFFF", game.Latch().Pull().Pull().Pull().Pull().Pull().Cylinder());
+        Assert.Equal("LLLLL", game.Latch().Eject().Load(MoonClip).Tap(Drum).Wait(0.2f).Cylinder());
+        Assert.Equal(Chamber.Empty, guncontrol.bullet6State);
+        for (int shot = 0; shot < 5; shot++)
+        {
+            game.Thumb().Pull();
+        }
+
+        Assert.Equal("FFFFF", game.Cylinder());
+    }
+
+    [Theory]
+    [InlineData(6, "LLLLLL")]
+    [InlineData(5, "LLLLL")]
+    public void With_unlimited_ammunition_the_cylinder_is_always_full(int chambers, string full)
+    {
+        using Rig game = Open(Revolvers.Rhino with { Chambers = chambers }, Switches.UnlimitedAmmo);
+        for (int shot = 0; shot < 7; shot++)
+        {
+            game.Fire();
+        }
+
+        Assert.Equal(full, game.Cylinder());
+        Assert.Equal(full, game.Latch().Eject().Cylinder());
+    }
+
+    [Fact]
+    public void An_exposed_hammer_stays_back_is_let_down_and_moves_with_a_double_action_pull()
+    {
+        using Rig game = Open(FiveShot).MakeReady().Thumb();
+        int index = guncontrol.metakid;
+        Assert.True(Hammer > 20);
+        Assert.Equal(("LLLLL", 0, index, false), (game.Thumb().Cylinder(), Hammer, guncontrol.metakid, game.IsShown("Indicator")));
+
+        game.Press(trigerscript.ObjectName).Frames(2);
+        Assert.True(Hammer > 15);
+        Assert.Equal(("4/5", 0), (game.Wait(0.2f).Counter, Hammer));
+    }
+
+    [Theory]
+    [InlineData("catch", true, false)]
+    [InlineData("gate", false, true)]
+    [InlineData("lever", true, true)]
+    public void Every_latch_opens_for_loading_and_shuts_by_itself_or_by_the_cylinder(string style, bool swingsOut, bool latchStaysOpen)
+    {
+        using Rig game = Open(FiveShot with
+        {
+            Latch = l => (l.lockColt, l.lockSlide, l.lockRotate) = (style == "catch", style == "gate", style == "lever"),
+        });
+        foreach (string closer in (string[])[lockSC.ObjectName, Drum])
+        {
+            game.Latch().Load(Round);
+            Assert.Equal((swingsOut, latchStaysOpen, true), Seen());
+            game.Tap(closer).Wait(0.3f);
+            Assert.Equal((false, false, false), Seen());
+            game.Fire();
+        }
+
+        static (bool, bool, bool) Seen() =>
+            (Scene.Find(lockSC.CraneName).Y != 0, Scene.Find(lockSC.ObjectName).Turn != 0, Scene.Find("inset").Opacity > 0);
+    }
+
+    static Rig Open(RevolverModel model, params int[] switches) =>
+        Rig.OpenMenu().WithSwitches(switches).ChooseWeapon(Revolvers.RhinoRow).Mount(model.Template);
+}
