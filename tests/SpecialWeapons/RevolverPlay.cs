@@ -8,7 +8,8 @@ static class RevolverPlay
 {
     public const string Round = DragObjRev.RoundName, MoonClip = DragObjRev.MoonClipName, Drum = "drum";
 
-    public static Rig Latch(this Rig game, bool byButton = false) => game.Tap(byButton ? "btn_gun_meny_3" : lockSC.ObjectName).WaitGameTime(0.3f);
+    public static Rig Latch(this Rig game, bool byButton = false) =>
+        game.Tap(byButton ? "btn_gun_meny_3" : lockSC.ObjectName).WaitGameTime(0.3f);
 
     public static Rig Load(this Rig game, string piece, bool byButton = false) => byButton
         ? game.Tap(piece == Round ? "btn_gun_meny_5" : "btn_gun_meny_6").WaitGameTime(1.4f)
@@ -38,7 +39,7 @@ static class RevolverPlay
         Assert.Equal($"{states.Count(state => state == 'L')}/{states.Length}", game.Counter);
         return states;
 
-        char Pictured(int number) => (game.IsShown($"metak{number}"), game.IsShown($"shell{number}"), game.IsShown($"buletUsed{number}")) switch
+        char Pictured(int n) => (game.IsShown($"metak{n}"), game.IsShown($"shell{n}"), game.IsShown($"buletUsed{n}")) switch
         {
             (false, false, false) => '-',
             (true, true, false) => 'L',

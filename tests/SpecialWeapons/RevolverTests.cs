@@ -59,9 +59,10 @@ public class RevolverTests
 
         void Refused(string reason, Action step)
         {
-            var (before, sounds) = (game.Cylinder(), game.Sounds.Count);
+            var (before, sounds, lines) = (game.Cylinder(), game.Sounds.Count, game.Logged.Count);
             step();
-            Assert.Equal((before, reason), (game.Cylinder(), game.Logged[^1].Text));
+            Assert.Equal(before, game.Cylinder());
+            Assert.Contains(game.Logged.Skip(lines), line => line.Text == reason);
             Assert.True(game.Sounds.Count > sounds);
         }
     }
@@ -133,7 +134,8 @@ public class RevolverTests
         bool Pointed()
         {
             game.Latch().Wait(0.3f);
-            bool shown = Scene.TryFind("HelpMe(Clone)") is { } hand && Scene.Find<Collider>(gunempty.ObjectName).Contains(hand.Position.Flat());
+            bool shown = Scene.TryFind("HelpMe(Clone)") is { } hand
+                && Scene.Find<Collider>(gunempty.ObjectName).Contains(hand.Position.Flat());
             game.Latch().Wait(3);
             return shown;
         }

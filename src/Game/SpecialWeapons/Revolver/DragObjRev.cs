@@ -8,7 +8,7 @@ public sealed class DragObjRev : LoosePiece
 {
     public const string RoundName = "metakdummy", MoonClipName = "Clip moon_0";
 
-    /// <summary>The seconds that a tool button's load takes to reach the cylinder, and until it asks for the chambers to be filled.</summary>
+    /// <summary>The seconds until a tool button's load reaches the cylinder, and until it is in.</summary>
     public const float Approach = 0.33f, LongLoad = 0.8f;
 
     /// <summary>The seconds after a drop until the piece has gone in and a new one is laid out.</summary>

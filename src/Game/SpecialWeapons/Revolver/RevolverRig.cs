@@ -32,7 +32,8 @@ sealed partial class RevolverRig
     void AddCylinder()
     {
         RigPart drum = rig["drum"].Touchable().Sounding();
-        chamber3d turning = drum.Object.Add(new chamber3d { Spin1 = drum.Object.Add(new SoundSource { Clip = MechanismSounds.CylinderSpin }) });
+        SoundSource whirr = drum.Object.Add(new SoundSource { Clip = MechanismSounds.CylinderSpin });
+        chamber3d turning = drum.Object.Add(new chamber3d { Spin1 = whirr });
         rig["face"].Touchable().With(new Spinning());
         rig["glint"].Named(okreniSvetlo.LightName);
         rig.Link(() => pictures.Show(turning.Angle));

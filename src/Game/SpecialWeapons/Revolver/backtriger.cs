@@ -25,7 +25,7 @@ public sealed class backtriger : WeaponPart
     /// <summary>The sound of the hammer or lever going forward.</summary>
     public SoundClip BTrigerAudioRel = MechanismSounds.Trigger;
 
-    /// <summary>An exposed hammer, which stays back until a second press lets it down. A lever springs back and leaves the action cocked.</summary>
+    /// <summary>An exposed hammer, which stays back until a second press lets it down. A lever springs forward, still cocked.</summary>
     public bool Colt;
 
     StateMachine Trigger => Find<StateMachine>(trigerscript.BladeName);

@@ -3,7 +3,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.SpecialWeapons.Revolver;
 
-/// <summary>The cylinder seen from the side. It turns to the chamber under the hammer; a tap spins it, or closes it when it is open.</summary>
+/// <summary>The cylinder seen from the side. It turns to the chamber under the hammer; a tap spins it, or shuts it if open.</summary>
 public sealed class chamber3d : WeaponPart
 {
     /// <summary>The fraction of the remaining turn that the cylinder makes in each frame.</summary>

@@ -21,6 +21,9 @@ public sealed partial class guncontrol(IReadOnlyList<Chamber> chambers) : Weapon
     /// <summary>"Round counter": the live rounds in the cylinder.</summary>
     public int brojacmetkova;
 
+    /// <summary>Which placement of the scene's rain suits the model.</summary>
+    public bool ShortSplit, MidSplit;
+
     /// <summary>"Blank": the hammer falls on a fired case.</summary>
     public SoundClip Corak = MechanismSounds.HammerFall;
 
@@ -56,6 +59,10 @@ public sealed partial class guncontrol(IReadOnlyList<Chamber> chambers) : Weapon
         Repeat(DropInterval, DropInterval, emptywait);
     }
 
+    protected override void SwitchedOn() => PlaceRain();
+
+    protected override void FirstFrame() => PlaceRain();
+
     protected override void EveryFrame()
     {
         counter.Show(brojacmetkova, bulletnumberInt);
@@ -79,6 +86,23 @@ public sealed partial class guncontrol(IReadOnlyList<Chamber> chambers) : Weapon
         if (emptytrig)
         {
             empty();
+        }
+    }
+
+    void PlaceRain()
+    {
+        if (Scene.TryFind("RainGO") is { } rain)
+        {
+            (float yaw, float x) = (ShortSplit, MidSplit, btn_Zoom.IsWideScreen) switch
+            {
+                (true, _, true) => (0, -1),
+                (true, _, false) => (358.5f, -0.5f),
+                (_, true, true) => (342, -4.47f),
+                (_, true, false) => (355, -0.85f),
+                (_, _, true) => (337, -5.2f),
+                _ => (345, -3.3f),
+            };
+            (rain.LocalAngles, rain.LocalPosition) = (new(0, yaw, 0), new(x, 0, -12));
         }
     }
 
@@ -123,6 +147,7 @@ public sealed partial class guncontrol(IReadOnlyList<Chamber> chambers) : Weapon
     {
         while (StateOf(UnderHammer) != Chamber.Empty)
         {
+            Log.Line(UnderHammer == 5 ? "6 metak +reset+" : $"{UnderHammer + 1} metak ++");
             StepForward();
         }
 

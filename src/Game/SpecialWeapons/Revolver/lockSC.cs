@@ -3,7 +3,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.SpecialWeapons.Revolver;
 
-/// <summary>The latch, which opens the cylinder for loading and ejecting, and closes it again. A model sets one of its three styles.</summary>
+/// <summary>The latch, which opens the cylinder and closes it again. A model sets one of its three styles.</summary>
 public sealed class lockSC : WeaponPart
 {
     /// <summary>"Opener", and the crane that carries the cylinder.</summary>
