@@ -164,7 +164,7 @@ public class MusketTests
         $"{(DragCap.capOn, orozFlint.halfCocked, orozFlint.cocked, setTrigger.isSet)}";
 
     static bool LiesAtHome(string piece) =>
-        Scene.Find(piece).Position == Scene.Find<LoosePiece>(piece).RestingPlace.Position;
+        Scene.Find(piece).Position == Scene.Find<MusketPiece>(piece).RestingPlace.Position;
 
     static Rig Do(Rig game, params LoadingStep[] steps) =>
         steps.Aggregate(game, (rig, step) => MusketDrill.Settle(MusketDrill.Begin(rig, step)));

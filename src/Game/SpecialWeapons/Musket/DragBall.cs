@@ -1,7 +1,7 @@
 namespace Kestrova.Game.SpecialWeapons.Musket;
 
 /// <summary>The ball. It goes in after the powder, and sticks in the muzzle until it is rammed.</summary>
-public sealed class DragBall() : LoosePiece(MusketRig.MuzzleTag, "zrnoSpawn", helpDelay: 0.25f)
+public sealed class DragBall() : MusketPiece(MusketRig.MuzzleTag, "zrnoSpawn", helpDelay: 0.25f)
 {
     public const string ObjectName = "Zrno";
 
@@ -40,7 +40,7 @@ public sealed class DragBall() : LoosePiece(MusketRig.MuzzleTag, "zrnoSpawn", he
     {
         if (!entered)
         {
-            Refuse("ENTERED FALSE");
+            Reject("ENTERED FALSE");
             if (rifleRotate.musketRot || !Loading.IsCharged || !DragCap.capOn)
             {
                 RequestHelp();
@@ -52,7 +52,7 @@ public sealed class DragBall() : LoosePiece(MusketRig.MuzzleTag, "zrnoSpawn", he
         }
         else
         {
-            Refuse(zrnoIn ? "!!! NAPUNJEN !!" : "NIJE UBACEN BARUT !!");
+            Reject(zrnoIn ? "!!! NAPUNJEN !!" : "NIJE UBACEN BARUT !!");
             if (!HelpPointer.IsShown)
             {
                 Start(NeedHelp);
@@ -72,7 +72,7 @@ public sealed class DragBall() : LoosePiece(MusketRig.MuzzleTag, "zrnoSpawn", he
     {
         if (Loading.MuzzleIsBusy)
         {
-            Refuse();
+            Reject();
             return;
         }
 

@@ -1,7 +1,7 @@
 namespace Kestrova.Game.SpecialWeapons.Musket;
 
 /// <summary>The powder flask. It pours only into a musket that is turned up, and also answers the other parts' calls for help.</summary>
-public sealed class DragBarut() : LoosePiece(MusketRig.MuzzleTag, "barutIdle", helpDelay: 0.5f)
+public sealed class DragBarut() : MusketPiece(MusketRig.MuzzleTag, "barutIdle", helpDelay: 0.5f)
 {
     public const string ObjectName = "Barut";
     public const float PourSeconds = 5;
@@ -46,7 +46,7 @@ public sealed class DragBarut() : LoosePiece(MusketRig.MuzzleTag, "barutIdle", h
             return;
         }
 
-        Refuse(entered ? "NIJE ROTIRANA FALSE" : "ENTERED FALSE");
+        Reject(entered ? "NIJE ROTIRANA FALSE" : "ENTERED FALSE");
         if (!entered && Loading.IsCharged && DragCap.capOn)
         {
             Start(NeedHelp);
@@ -64,7 +64,7 @@ public sealed class DragBarut() : LoosePiece(MusketRig.MuzzleTag, "barutIdle", h
     {
         if (animRun || sipkaFlint.animRun)
         {
-            Refuse("  ANIM RUN !!!");
+            Reject("  ANIM RUN !!!");
             return;
         }
 

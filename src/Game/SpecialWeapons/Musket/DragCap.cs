@@ -1,7 +1,7 @@
 namespace Kestrova.Game.SpecialWeapons.Musket;
 
 /// <summary>The percussion cap. It goes onto the nipple once the hammer is raised.</summary>
-public sealed class DragCap() : LoosePiece(MusketRig.NippleTag, "capIdle", helpDelay: 0.5f)
+public sealed class DragCap() : MusketPiece(MusketRig.NippleTag, "capIdle", helpDelay: 0.5f)
 {
     public const string ObjectName = "Kapisla";
 
@@ -35,12 +35,12 @@ public sealed class DragCap() : LoosePiece(MusketRig.NippleTag, "capIdle", helpD
     {
         if (!entered || !orozFlint.IsRaised)
         {
-            Refuse(entered ? "NIJE ROTIRANA FALSE" : "ENTERED FALSE");
+            Reject(entered ? "NIJE ROTIRANA FALSE" : "ENTERED FALSE");
             RequestHelp();
         }
         else if (animRun)
         {
-            Refuse();
+            Reject();
         }
         else
         {

@@ -21,7 +21,7 @@ sealed partial class MusketRig
         rig.Tools.scrAttGrenade = AddPiece(rig["ball"], DragBall.ObjectName, trigger.MetakZrno, BallClips());
         rig.Tools.scrGunStock = AddPiece(rig["cap"], DragCap.ObjectName, trigger.Kapisla, CapClips());
 
-        SceneObject AddPiece(RigPart piece, string name, LoosePiece script, Clip[] clips)
+        SceneObject AddPiece(RigPart piece, string name, MusketPiece script, Clip[] clips)
         {
             (script.RestingPlace, script.Help) = (piece.Mount, help);
             var fadeIn = new Follower(() => piece.Sprite.Enabled ? 1 : 0, opacity => piece.Object.Opacity = opacity);

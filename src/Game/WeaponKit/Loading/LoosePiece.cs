@@ -7,13 +7,14 @@ namespace Kestrova.Game.WeaponKit.Loading;
 /// Something that lies beside the weapon and is dragged into a drop zone: a round, a cap, a powder flask.
 /// <see cref="LoosePart"/> makes its object and its clips; the subclass says what a drop does.
 /// </summary>
-public abstract class LoosePiece : WeaponPart
+/// <param name="refusal">Left out, a dry click.</param>
+public abstract class LoosePiece(SoundClip? refusal = null) : WeaponPart
 {
     /// <summary>"Barrel": the tag of a loading port.</summary>
     public const string PortTag = "cev";
 
     /// <summary>The sound of a refusal.</summary>
-    public SoundClip PatronOff = MechanismSounds.DryClick;
+    public SoundClip PatronOff = refusal ?? MechanismSounds.DryClick;
 
     /// <summary>The piece has been dragged since it was last loaded or refused.</summary>
     protected bool MousePress { get; set; }

@@ -1,5 +1,5 @@
 using Kestrova.Game.Look.Sounds;
-using Kestrova.Game.WeaponKit.Rigging;
+using Kestrova.Game.WeaponKit.Loading;
 
 namespace Kestrova.Game.SpecialWeapons.Musket;
 
@@ -7,30 +7,27 @@ namespace Kestrova.Game.SpecialWeapons.Musket;
 /// <param name="targetTag">The tag of the collider that it must be dropped on.</param>
 /// <param name="idleClip">Takes it back to where it lay.</param>
 /// <param name="helpDelay">Seconds from a refusal to its help pointer.</param>
-public abstract class LoosePiece(string targetTag, string idleClip, float helpDelay) : WeaponPart
+public abstract class MusketPiece(string targetTag, string idleClip, float helpDelay) : LoosePiece(InterfaceSounds.Refuse)
 {
-    /// <summary>The piece goes in; it is refused.</summary>
-    public SoundClip grenadeIn = null!, PatronOff = InterfaceSounds.Refuse;
+    /// <summary>The piece goes in.</summary>
+    public SoundClip grenadeIn = null!;
 
     /// <summary>What the piece hangs from while it lies beside the musket.</summary>
     public SceneObject RestingPlace = null!;
 
     public HelpPositions Help = null!;
 
-    /// <summary>It has been dragged, and so has only a short way left.</summary>
-    bool MousePress;
-
     /// <summary>The class's own <c>prstDole</c>.</summary>
     protected abstract bool FingerDown { set; }
 
-    Collider Touch => Owner.Get<Collider>();
+    protected override string ZoneTag => targetTag;
 
     Sprite Picture => Owner.Get<Sprite>();
 
     /// <summary>"The sound of the cartridge".</summary>
     public virtual void zvukPatrona() => Audio.PlayOnce(grenadeIn);
 
-    public void Vanish() => Picture.Enabled = Touch.Enabled = false;
+    public void Vanish() => Picture.Enabled = Shape.Enabled = false;
 
     /// <summary>Lays a new piece out in place of the one that was used.</summary>
     public void LayOut(string clip)
@@ -41,7 +38,7 @@ public abstract class LoosePiece(string targetTag, string idleClip, float helpDe
             (Owner.LocalPosition, Owner.Turn) = (Vector3.Zero, 0);
         }
 
-        Picture.Enabled = Touch.Enabled = true;
+        Picture.Enabled = Shape.Enabled = true;
         Clips.Play(clip, from: 0);
     }
 
@@ -52,17 +49,12 @@ public abstract class LoosePiece(string targetTag, string idleClip, float helpDe
     /// <summary>Where this piece's pointer goes, and the line that is logged with it.</summary>
     protected abstract (Vector2 Place, string? Line) HelpFor(LoadingStep step);
 
-    protected override void Dragged()
-    {
-        Clips.Stop();
-        (MousePress, FingerDown, Picture.Order) = (true, true, 1);
-        Owner.Position += (Pointer.World - Touch.Bounds.Centre).AtDepth();
-    }
+    protected override void Held() => (FingerDown, Picture.Order) = (true, 1);
 
     protected override void Released()
     {
         (FingerDown, Picture.Order) = (false, 0);
-        Drop(entered: Touch.Touches(Scene.TryFindTagged(targetTag)!.Get<Collider>()));
+        Drop(entered);
         MousePress = false;
     }
 
@@ -81,13 +73,12 @@ public abstract class LoosePiece(string targetTag, string idleClip, float helpDe
     protected void JoinMusket()
     {
         Owner.SetParent(Find(MusketRig.BodyName));
-        (Picture.Enabled, Touch.Enabled) = (true, false);
+        (Picture.Enabled, Shape.Enabled) = (true, false);
     }
 
-    protected void Refuse(string? why = null)
+    protected void Reject(string? why = null)
     {
-        Audio.PlayOnce(PatronOff);
-        Clips.Play(idleClip, from: 0);
+        Refuse(idleClip);
         if (why is not null)
         {
             Log.Line(why);
