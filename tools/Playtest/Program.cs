@@ -7,11 +7,14 @@ static class Program
 {
     static int Main(string[] arguments)
     {
-        var root = new RootCommand("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), BenchCommand() };
         try
         {
-            return arguments is [Bench.BareWindowCommand] ? Bench.ShowBareWindow()
-                : root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });
+            return arguments switch
+            {
+                [Bench.BareWindowCommand] => Bench.ShowBareWindow(),
+                [Kills.SaverCommand, var folder] => Kills.KeepSaving(folder),
+                _ => Commands().Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false }),
+            };
         }
         catch (Exception failure) when (failure is PlaytestException or NoWindowException or ArgumentException)
         {
@@ -19,6 +22,9 @@ static class Program
             return 1;
         }
     }
+
+    static RootCommand Commands() =>
+        new("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), KillsCommand(), BenchCommand() };
 
     static Command PlayCommand()
     {
@@ -55,6 +61,18 @@ static class Program
             var monkey = new Monkey(game, result.GetValue(seed));
             monkey.Run(result.GetValue(minutes));
             Console.WriteLine($"No fault in scenes {string.Join(", ", monkey.Visited)}.");
+        });
+        return command;
+    }
+
+    static Command KillsCommand()
+    {
+        var count = new Argument<int>("N");
+        var command = new Command("kills", "Kills a process in the middle of its saves, and checks that nothing saved is lost") { count };
+        command.SetAction(result =>
+        {
+            Kills.Run(result.GetRequiredValue(count));
+            Console.WriteLine("Nothing was lost.");
         });
         return command;
     }

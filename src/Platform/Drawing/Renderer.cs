@@ -28,10 +28,9 @@ public sealed class Renderer(bool waitForSharp = false)
         int saved = canvas.Save();
         PrepareNewVisuals(stage, worldToWindow, canvasToWindow);
         canvas.Clear(SKColors.Black);
-        if (camera?.Surround is { } surround && place.Size != window)
+        if (camera?.Surround is { } surround)
         {
-            painter.Matrix = Sprite.Fitting(surround.Bounds, new(Vector2.Zero, window), Fit.Cover) * upright;
-            painter.Draw(surround, painter.Paint(Colour.White));
+            DrawSurround(surround, new(Vector2.Zero, window), place, upright);
         }
 
         painter.Matrix = upright;
@@ -71,6 +70,21 @@ public sealed class Renderer(bool waitForSharp = false)
             {
                 visual.Prepare(painter.Rasters, (visual.Owner.ToWorld * toWindow).Magnification());
             }
+        }
+    }
+
+    /// <summary>Fills the two strips beside the screen, or above and below it, and spends nothing on what the screen covers.</summary>
+    void DrawSurround(Picture surround, Box window, Box screen, Matrix3x2 upright)
+    {
+        Vector2 strip = screen.Min.X >= 1 ? new(screen.Min.X + 1, window.Height) : new(window.Width, screen.Min.Y + 1);
+        foreach (Box side in (ReadOnlySpan<Box>)[new(window.Min, strip), new(window.Max - strip, window.Max)])
+        {
+            int saved = painter.Canvas.Save();
+            painter.Matrix = upright;
+            painter.Clip(side);
+            painter.Matrix = Sprite.Fitting(surround.Bounds, window, Fit.Cover) * upright;
+            painter.Draw(surround, painter.Paint(Colour.White));
+            painter.Canvas.RestoreToCount(saved);
         }
     }
 
