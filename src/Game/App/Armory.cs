@@ -1,6 +1,7 @@
 using Kestrova.Game.MiniGames;
 using Kestrova.Game.Range;
 using Kestrova.Game.Services;
+using Kestrova.Game.Workshop;
 
 namespace Kestrova.Game.App;
 
@@ -16,6 +17,8 @@ public static class Armory
         MainScene.Definition,
         .. Arcade.Games.Select(game => game.Definition),
         RangeScene.Definition,
+        WorkshopScene.Definition,
+        LoadingScenes.WayBack,
     ];
 
     public static GameOptions Options { get; private set; } = new();
@@ -39,4 +42,7 @@ public static class SceneIndex
     public const int FirstMiniGame = 2;
     public const int Range = 8;
     public const int Workshop = 18;
+
+    /// <summary>The second loading screen, between the workshop and the menu.</summary>
+    public const int Loading = 19;
 }

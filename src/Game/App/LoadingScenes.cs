@@ -11,6 +11,8 @@ public static class LoadingScenes
         AddScreen(new SplashLoad());
     });
 
+    public static SceneDefinition WayBack => new(SceneIndex.Loading, "loading", () => AddScreen(new LevelAsyncLoading()));
+
     /// <summary>The objects that last from the first scene to the end, unless an earlier visit has left them.</summary>
     static void AddGlobals()
     {

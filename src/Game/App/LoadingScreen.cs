@@ -67,3 +67,31 @@ public sealed class SplashLoad : LoadingScreen
         Bridge.Call(BridgeMethod.prikaziContinue);
     }
 }
+
+/// <summary>The second screen. When its bar is full it shows a button, and waits for the player.</summary>
+public sealed class LevelAsyncLoading : LoadingScreen
+{
+    public override void nastaviContinueIzAS()
+    {
+        ContinueBtn.Active = false;
+        Ads.ShowStartInterstital();
+        OpenScene();
+    }
+
+    /// <summary>"Call": brings up the button.</summary>
+    public void zoviAS() => Start(Reveal());
+
+    protected override void FirstFrame()
+    {
+        base.FirstFrame();
+        Ads.HideBanner();
+    }
+
+    protected override void CountIsFull() => zoviAS();
+
+    Sequence Reveal()
+    {
+        yield return Wait.NextFrame;
+        (LoadingGO.Active, ContinueBtn.Active) = (false, true);
+    }
+}

@@ -15,7 +15,7 @@ public static class Device
     public static IReadOnlyList<IDeviceCamera> Cameras => Stage.Current.Host.Cameras();
 
     /// <summary>The accelerometer, in g: gravity alone, except in the frame of a shake.</summary>
-    public static Vector3 Acceleration => Keys.Shake.WentDown ? new(4, 3, 3) : -Vector3.UnitY;
+    public static Vector3 Acceleration => Keys.Shake.WentDown ? new(4, 3, 3) : new Vector3(0, -1, 0);
 
     /// <summary>Asks the host to open an address outside the game. The host decides whether it is safe to.</summary>
     public static void OpenLink(string address) => Stage.Current.Host.OpenLink(address);

@@ -7,7 +7,7 @@ public enum LogKind
     Error,
 }
 
-public readonly record struct LogEntry(LogKind Kind, string Text, string StackTrace = "");
+public readonly record struct LogEntry(LogKind Kind, string Text, string StackTrace = "", bool IsException = false);
 
 /// <summary>The debug log. An error means a fault in the game, and fails any test that does not expect it.</summary>
 public static class Log
@@ -25,7 +25,7 @@ public static class Log
     public static void Error(string text) => Stage.Current.Write(new(LogKind.Error, text, Environment.StackTrace));
 
     public static void Error(Exception failure) =>
-        Stage.Current.Write(new(LogKind.Error, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
+        Stage.Current.Write(new(LogKind.Error, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? "", IsException: true));
 
     /// <summary>Runs the action; a failure ends only the action, and is logged.</summary>
     internal static void Guard(Action action) => Guard(action, static run => run());

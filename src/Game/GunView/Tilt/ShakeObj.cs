@@ -12,17 +12,24 @@ public sealed class ShakeObj : Script
     /// <summary>The magazine stands flipped.</summary>
     bool moved;
 
+    /// <summary>The last reading. Only a change is logged, or it would drown all else in the log.</summary>
+    float tempZ;
+
     protected override void FirstFrame() => (Sarzer, moved) = (Scene.Find("clip"), false);
 
     protected override void EveryFrame()
     {
-        float tempZ = Device.Acceleration.Z;
-        if (Math.Abs(tempZ) > HardTilt)
+        float reading = Device.Acceleration.Z;
+        if (Math.Abs(reading) > HardTilt)
         {
             Start(Flip());
         }
 
-        Log.Line(FormattableString.Invariant($"tempZ je {tempZ}"));
+        if (reading != tempZ)
+        {
+            tempZ = reading;
+            Log.Line(FormattableString.Invariant($"tempZ je {tempZ}"));
+        }
     }
 
     Sequence Flip()

@@ -9,7 +9,7 @@ public sealed class CaureRif : Script
 
     protected override void FirstFrame()
     {
-        Scene.Find<Sprite>("ShellSprite").Enabled = true;
+        Owner.Child("ShellSprite").Get<Sprite>().Enabled = true;
         Scene.Find<SoundSource>(testEff.SoundObject).Play();
         string path = Dice.Roll(1, PathCount).ToString(CultureInfo.InvariantCulture);
         Log.Line(path);
