@@ -1,4 +1,6 @@
 using Kestrova.Game.App;
+using Kestrova.Game.SpecialWeapons.BreakOpenPistol;
+using Kestrova.Game.SpecialWeapons.GrenadeLauncher;
 using Kestrova.Game.SpecialWeapons.RotaryGun;
 using Kestrova.Game.WeaponKit.Rigging;
 
@@ -10,6 +12,8 @@ public static class WeaponCatalogue
     static readonly Func<int, Template?>[] KitSources =
     [
         MuzzleLoaderModels.For,
+        BreakOpenRig.For,
+        LauncherRig.For,
         MachineGuns.For,
         RifleModels.For,
         Revolvers.For,

@@ -1,11 +1,10 @@
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
-using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.SpecialWeapons.FlintlockPistol;
 
 /// <summary>The flintlock's trigger. It fires a pistol that is loaded, rammed and cocked, and lays out the next ball.</summary>
-public sealed class trigger_script_f : WeaponPart
+public sealed class trigger_script_f : SingleShotTrigger
 {
     public const string RecoilClip = "Flintlock_recoil";
 
@@ -20,18 +19,15 @@ public sealed class trigger_script_f : WeaponPart
     /// <summary>The ball.</summary>
     public Template bullet_f = null!;
 
-    public SoundClip GUN_FIRE = Voices.Flintlock.Shot, Locked = MechanismSounds.DryClick;
-    public float fireRate = 0.15f;
-
-    readonly CounterText counter = new();
-    bool pressed;
-    float nextFire;
+    public SoundClip GUN_FIRE = Voices.Flintlock.Shot;
 
     /// <summary>A shot with unlimited ammunition is under way.</summary>
     bool shootWait;
 
     /// <summary>How many of the four things that a shot needs are missing.</summary>
     static int Lacks => new[] { backtrigger_f.backtrig, bullet_in_f.kugla_ulazi, rod_f.napunjen, !rod_f.anim_run }.Count(met => !met);
+
+    protected override bool HoldsRound => bullet_in_f.HasArrived;
 
     /// <summary>The flash in the pan.</summary>
     public void Eff1() => PlayEffect("eff_pucaj");
@@ -43,16 +39,8 @@ public sealed class trigger_script_f : WeaponPart
 
     protected override void FirstFrame() => Search();
 
-    protected override void LateFrame() => counter.Show(main_init._unlimitAmmo || bullet_in_f.HasArrived ? 1 : 0, 1);
-
-    protected override void HeldOver()
+    protected override void FireStep()
     {
-        if (!FireHeld || Clock.Now <= nextFire)
-        {
-            return;
-        }
-
-        nextFire = Clock.Now + fireRate;
         if (!pressed)
         {
             pressed = true;

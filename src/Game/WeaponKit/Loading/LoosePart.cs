@@ -20,7 +20,7 @@ public sealed class LoosePart
         centre = part.Layer.Pivot == Vector2.Zero ? part.Layer.Picture.Bounds.Centre : Vector2.Zero;
         part.Sprite.Enabled = true;
         place = rig.Body.LocalPosition.Flat() + part.Layer.Pivot;
-        rig.Link(KeepStill);
+        rig.Link(KeepStill, on: part.Mount);
     }
 
     public RigPart Part { get; }

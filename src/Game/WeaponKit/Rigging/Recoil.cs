@@ -50,6 +50,20 @@ public sealed record Recoil(float Kick, float Climb, float Seconds)
         }
     }
 
+    /// <summary>The recoil of a weapon that is first raised, for some seconds, to throw its shot in an arc.</summary>
+    /// <param name="speed">The speed that the clip will be played at.</param>
+    internal Clip Lob(string name, float aiming, float speed, SceneObject weapon, Vector2 grip)
+    {
+        const float Raised = 0.55f;
+        float kick = 0, climb = 0, shot = aiming / (aiming + Seconds);
+        return new Clip(name, (aiming + Seconds) * speed)
+            .Value(() => kick, value => kick = value, Ease.Smooth, (shot, 0), (Later(0.06f), 1), (Later(0.6f), -0.05f), (1, 0))
+            .Value(() => climb, value => Throw(weapon, grip, kick, climb = value), Ease.Smooth,
+                (0, 0), (shot * 0.9f, Raised), (shot, Raised), (Later(0.14f), 1), (1, 0));
+
+        float Later(float share) => float.Lerp(shot, 1, share);
+    }
+
     void Throw(SceneObject weapon, Vector2 grip, float kick, float climb)
     {
         weapon.Turn = Climb * climb;

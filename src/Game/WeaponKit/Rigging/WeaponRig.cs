@@ -76,7 +76,8 @@ public sealed class WeaponRig
     public SceneObject At(string anchor, string name) => Body.AddChild(name, Art.Anchor(anchor), -(Art.Layers.Count + 1) * LayerGap);
 
     /// <summary>Keeps parts together: runs in every frame, after scripts and clips have moved theirs.</summary>
-    public void Link(Action follow) => Body.Add(new Linkage(follow));
+    /// <param name="on">For a part that comes and goes, the object that the link ends with.</param>
+    public void Link(Action follow, SceneObject? on = null) => (on ?? Body).Add(new Linkage(follow));
 
     /// <summary>Gives "MasterParent" a clip in which the weapon kicks back and climbs about its grip.</summary>
     public Clip AddRecoil(string name, Recoil recoil)
@@ -89,6 +90,10 @@ public sealed class WeaponRig
     /// <summary>As <see cref="AddRecoil"/>, for a script that plays the clip forward at the shot and then backward.</summary>
     public void AddRecoilStroke(string name, Recoil recoil, float seconds) =>
         Master.Get<ClipPlayer>().Add(recoil.Stroke(name, seconds, Master, Body.LocalPosition.Flat() + Art.Anchor("grip")));
+
+    /// <summary>As <see cref="AddRecoil"/>, for a clip that starts at the pull and raises the muzzle until the shot.</summary>
+    public void AddLob(string name, Recoil recoil, float aiming, float speed) =>
+        Master.Get<ClipPlayer>().Add(recoil.Lob(name, aiming, speed, Master, Body.LocalPosition.Flat() + Art.Anchor("grip")));
 
     void AddSkins()
     {
