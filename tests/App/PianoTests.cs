@@ -9,7 +9,8 @@ public class PianoTests
     public void The_keys_rise_from_left_to_right_and_sound_as_they_go_down()
     {
         using Rig game = Rig.OpenMenu().Tap("btn_piano").Wait(0.3f);
-        foreach ((int index, Vector2 key) in Enumerable.Range(1, 13).Select(n => game.PointOn($"piano key {n}")).OrderBy(at => at.X).Index())
+        IEnumerable<Vector2> keys = Enumerable.Range(1, 13).Select(n => game.PointOn($"piano key {n}"));
+        foreach ((int index, Vector2 key) in keys.OrderBy(at => at.X).Index())
         {
             game.Sounds.Clear();
             Assert.Equal([PianoSounds.Keys[index]], game.PressAt(key).Sounds.Intersect(PianoSounds.Keys));

@@ -25,7 +25,8 @@ public static class Log
     public static void Error(string text) => Stage.Current.Write(new(LogKind.Error, text, Environment.StackTrace));
 
     public static void Error(Exception failure) =>
-        Stage.Current.Write(new(LogKind.Error, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? "", IsException: true));
+        Stage.Current.Write(
+            new(LogKind.Error, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? "", IsException: true));
 
     /// <summary>Runs the action; a failure ends only the action, and is logged.</summary>
     internal static void Guard(Action action) => Guard(action, static run => run());
