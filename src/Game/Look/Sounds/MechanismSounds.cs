@@ -26,7 +26,8 @@ public static class MechanismSounds
     public static readonly SoundClip BeltBoxIn = Part("belt box in", Heavy, n => Seat(n, 700, 0.12).Add(n.Rattle(2300, 11, 0.36), 0.35, at: 0.1));
     public static readonly SoundClip RoundInsert = Part("round insert", Light, n => Stroke(n, 2300, 0.07).Add(n.Brass(2900), 0.2, at: 0.07));
     public static readonly SoundClip ShellInsert = Part("shell insert", Firm, n => Seat(n, 1400, 0.08).Add(n.Knock(420), 0.5));
-    public static readonly SoundClip GrenadeInsert = Part("grenade insert", Firm, n => Seat(n, 900, 0.05).Add(n.Knock(280, 0.05), 0.7, at: 0.05));
+    public static readonly SoundClip GrenadeInsert =
+        Part("grenade insert", Firm, n => Seat(n, 900, 0.05).Add(n.Knock(280, 0.05), 0.7, at: 0.05));
 
     // Actions.
     public static readonly SoundClip HandleBack = Part("handle back", Firm, n => Pull(n, 1350, 0.13));

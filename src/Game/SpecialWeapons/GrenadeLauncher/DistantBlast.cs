@@ -41,6 +41,7 @@ sealed class DistantBlast : Effect
         Angle = (0, 360),
         Spin = (-25, 25),
         Pull = new(-0.35f, 1),
+        Palette = Gradient.Of(Colour.Hex(0x8a8480), Colour.White),
         Colours = new((0, Hot), (0.07f, Flame), (0.18f, Ember), (0.36f, Soot.Faded(0.85f)), (1, Ash.Faded(0))),
     };
 
