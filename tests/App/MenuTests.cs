@@ -66,11 +66,13 @@ public class MenuTests
         using Rig game = OpenWeaponMenu(20);
         string key = StoredKeys.WeaponName(save_load_GlobalSettings.vr_Oruzja[20]);
         game.Tap("gun_name_rw").Type("Bes").Tap("btn_next");
+        Assert.Equal("22 / 35", game.Text("txt_position"));
         Assert.Equal(("     Add Gun Name", true), (game.Text("gun_name_rw"), game.IsShown("EditNamePencil")));
         game.Tap("btn_previous").Tap("gun_name_rw").Type($"s{InputFeed.Enter}");
         Assert.Equal((" Bess", " Bess", false), (game.Store.GetString(key), game.Text("gun_name_rw"), game.IsShown("EditNamePencil")));
         game.Tap("gun_name_rw").Type(new string(InputFeed.Backspace, 4) + InputFeed.Enter);
         Assert.False(game.Store.HasKey(key));
+        Assert.Equal(["GunNames***Name***Bes", "GunNames***Name***Bess"], game.Sent(BridgeMethod.callFlurry_2));
     }
 
     [Theory]

@@ -40,6 +40,9 @@ public sealed class VisitTests
         Assert.Contains((BridgeMethod.callFlurry_single, $"btn_icon_click {main_init.randomIcon}"), game.BridgeCalls);
         Assert.False(game.Key(Keys.Back).IsShown("ZombiePanel"));
 
+        Assert.True(game.Tap("btn_gun_info").IsShown("PanelINFO"));
+        Assert.False(game.Key(Keys.Back).IsShown("PanelINFO"));
+
         game.Tap("btn_gun_settings").Tap("btn_open_media").Key(Keys.Back);
         Assert.Equal((false, true), (game.IsShown("PanelMediaMenu"), game.IsShown("PanelSettings")));
         Assert.True(game.Key(Keys.Back).IsShown("Dummy"));

@@ -16,13 +16,13 @@ public sealed class _initScript_globalVar : Script
     public Sprite ImageForLeaderboard = null!;
     public Label PlayerName = null!;
 
-    /// <summary>The first is on for a second after each switching on, the second from then on.</summary>
-    public SceneObject? settings1, settings2;
+    /// <summary>The gear on the menu's settings button: one that spins for the first second, and one that stands from then on.</summary>
+    public SceneObject settings1 = null!, settings2 = null!;
 
     /// <summary>"Shot effects": counts a shot, and gives the vibration and the light that the player has asked for.</summary>
     public static void a_PucajnEfekti()
     {
-        ukupno_metaka++;
+        ukupno_metaka += ukupno_metaka < int.MaxValue ? 1 : 0;
         try
         {
             if (save_load_GlobalSettings.checkKontrole_b[Switches.Vibration])
@@ -62,7 +62,7 @@ public sealed class _initScript_globalVar : Script
         else
         {
             // Loaded before any script is switched on, since the main menu stores the total as soon as it is.
-            (instance, ukupno_metaka) = (this, Device.Store.GetInt(StoredKeys.TotalShots));
+            (instance, ukupno_metaka) = (this, Math.Max(Device.Store.GetInt(StoredKeys.TotalShots), 0));
         }
     }
 
@@ -72,9 +72,8 @@ public sealed class _initScript_globalVar : Script
 
     Sequence HandOver()
     {
-        settings1?.Active = true;
+        (settings1.Active, settings2.Active) = (true, false);
         yield return Wait.Seconds(1);
-        settings1?.Active = false;
-        settings2?.Active = true;
+        (settings1.Active, settings2.Active) = (false, true);
     }
 }

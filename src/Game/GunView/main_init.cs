@@ -21,7 +21,7 @@ public sealed partial class main_init
 
     /// <summary>The menus' groups, and the view's own.</summary>
     public SceneObject Init1 = null!, InitMenu = null!, InitMain = null!, InitMenuMain = null!;
-    public SceneObject PanelMediaMenu = null!, PanelSettings = null!;
+    public SceneObject PanelMediaMenu = null!, PanelSettings = null!, PanelINFO = null!;
     public SceneObject Tips = null!, silencerBtn = null!;
     public ColorCorrectionRamp colorCorrection = null!;
 
@@ -95,8 +95,8 @@ public sealed partial class main_init
             return;
         }
 
-        bool closedPromotion = TryClose(ZombiePanel);
-        if (!TryClose(PanelMediaMenu) && !TryClose(PanelSettings) && !closedPromotion)
+        bool closedOverlay = TryClose(ZombiePanel) | TryClose(PanelINFO);
+        if (!TryClose(PanelMediaMenu) && !TryClose(PanelSettings) && !closedOverlay)
         {
             btn_menu_back();
         }
@@ -138,9 +138,11 @@ public sealed partial class main_init
         silencerGun = weapon.Tag == "silencerTag" ? weapon.Child("silencerGun") : null;
         silencerBtn.Active = silencerGun is not null;
         yield return Wait.Seconds(0.2f);
-        Tips.Active = ShowTipsOnStart;
+        ToggleTips();
         advOnStart = IsReady = true;
     }
+
+    void ToggleTips() => Tips.Active = ShowTipsOnStart;
 
     /// <summary>Takes away the weapon and all that it has left behind.</summary>
     void RemoveWeapon()

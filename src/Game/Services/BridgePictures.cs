@@ -13,6 +13,7 @@ static class BridgePictures
     /// <summary>Null when the file is missing, is no picture, or has a name that leads out of the folder.</summary>
     public static Picture? Read(string folder, string file)
     {
+        Log.Line($"trying location :file:///{folder}/{file}");
         Picture? picture = folder == "" ? null : Picture.Decode(new DataFolder(folder).ReadBytes(file));
         if (picture is null)
         {

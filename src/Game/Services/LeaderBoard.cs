@@ -41,6 +41,11 @@ public sealed class LeaderBoard : Script
     /// <summary>Tells the bridge where to put the player's icon.</summary>
     public void SendImagePath(string _ = "")
     {
+        if (Device.Data.FolderExists(IconFolder))
+        {
+            Log.Line("folder found");
+        }
+
         iconPath = BridgePictures.MakeFolder(IconFolder);
         Bridge.Call(BridgeMethod.SetIconPath, iconPath);
     }
@@ -67,6 +72,7 @@ public sealed class LeaderBoard : Script
         if (BridgePictures.Read(iconPath, name + ".png") is { } icon)
         {
             Globals.ImageForLeaderboard.Picture = icon;
+            Log.Line("string.IsNullOrEmpty " + name);
         }
     }
 

@@ -11,7 +11,8 @@ sealed class GunViewPage : ISheetPage
     {
         using Rig game = Rig.OpenWeapon(Kalash, arguments);
         shoot(game.Wait(2), "gun-view");
-        shoot(game.Tap("zombieBtn").Wait(0.6f), "gun-view-promotion");
+        shoot(game.Tap("btn_gun_info").Wait(0.4f), "gun-view-information");
+        shoot(game.Key(Keys.Back).Tap("zombieBtn").Wait(0.6f), "gun-view-promotion");
         shoot(game.Key(Keys.Back).Tap("Eff_Button").Wait(0.4f).Tap("btn_money").Tap("btn_camera_rear").Wait(0.4f), "gun-view-effects");
         shoot(game.Tap("btn_shells").Tap("btn_filter_4").Tap("Eff_Button").Wait(0.4f), "gun-view-thermal");
         game.Tap("Eff_Button").Wait(0.4f).Tap("btn_shells").Tap("btn_money").Tap("btn_filter_0");

@@ -27,7 +27,7 @@ sealed class NativeAdSource(bool samples)
         if (samples && folder is not null && folder.WriteBytes(NativeADControl.PictureFile, game.Poster.ToPng(PictureWidth)))
         {
             loaded = game;
-            string content = string.Join(NativeADControl.Separator, game.Name, game.Blurb, "Install");
+            string content = string.Join(NativeADControl.splitChars, game.Name, game.Blurb, "Install");
             Answer.Send(BridgeReceiver.NativeAds, nameof(NativeADControl.GetNativeAdContent), content);
         }
     }

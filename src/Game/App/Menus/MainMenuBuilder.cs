@@ -61,12 +61,12 @@ public static class MainMenuBuilder
 
     static void AddPanels(SceneObject canvas, start_init controller)
     {
-        controller.PanelINFO = MenuDialogs.AddInformation(canvas);
+        controller.PanelINFO = InformationPanel.AddTo(canvas);
         controller.PanelPiano = PianoBuilder.AddTo(canvas, controller.PozReklamu);
         SettingsPanels settings = SettingsPanels.AddTo(canvas, controller.AskForCameraPremission);
         (controller.PanelSettings, controller.PanelMediaMenu) = (settings.Settings, settings.Media);
         controller.check1 = settings.FlashCheck;
-        controller.PanelEXIT = MenuDialogs.AddExit(canvas, controller.StayInGame);
+        controller.PanelEXIT = ExitPanel.AddTo(canvas, controller.StayInGame);
         controller.CloseWithBackKey(controller.PanelINFO);
         controller.CloseWithBackKey(controller.PanelPiano, controller.PozReklamu);
         controller.CloseWithBackKey(controller.PanelEXIT, controller.StayInGame);

@@ -34,6 +34,7 @@ public sealed class Panel_Main_Menu2 : Script
 
     public start_init Menu = null!;
     public WeaponCard Card = null!;
+    public Label PositionText = null!;
     public WeaponNameField UserName = null!;
 
     /// <summary>The wrap-around page is shown.</summary>
@@ -128,6 +129,7 @@ public sealed class Panel_Main_Menu2 : Script
         (Panel.Active, ImeOruzja.Active, NativeAdObj.Active) = (!showsAd, !showsAd, showsAd);
         pozicija_vr = save_load_GlobalSettings.vr_Oruzja[pozicija];
         Card.Show(pozicija_vr, NearbyDrawings());
+        PositionText.Text = FormattableString.Invariant($"{pozicija + 1:00} / {lastWeaponPos}");
         UserName.ReadName(pozicija_vr);
         PreparePictures();
     }

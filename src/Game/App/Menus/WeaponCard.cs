@@ -14,12 +14,14 @@ public sealed class WeaponCard(Sprite[] pictures, Label name, Label description,
     public void Show(int row, IEnumerable<string> neighbours)
     {
         (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], main_init.oruzja_opis[row, 1]);
-        Picture? picture = WeaponTable.Rows[row].ArtworkName is { } drawing ? Artwork.Load(drawing).Whole : null;
-        Array.ForEach(pictures, sprite => sprite.Picture = picture);
+        Array.ForEach(pictures, sprite => sprite.Picture = Menu_Oruzja(row));
         pictures[0].Upcoming = [.. neighbours.Select(drawing => Artwork.Load(drawing).Whole)];
     }
 
     public void SlideIn(int side) => slides.Play(side > 0 ? FromRight : FromLeft, from: 0);
+
+    /// <summary>"The menu's weapons": the picture of a row.</summary>
+    static Picture? Menu_Oruzja(int row) => WeaponTable.Rows[row].ArtworkName is { } drawing ? Artwork.Load(drawing).Whole : null;
 }
 
 /// <summary>Reports the end of every press that began on its object, so that a swipe may end anywhere.</summary>

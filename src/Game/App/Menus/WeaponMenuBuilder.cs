@@ -35,10 +35,13 @@ public static class WeaponMenuBuilder
         menu.Panel = menu.SelWeap.AddChild("Panel", Place.Fill());
         menu.Card = AddCard(root, menu);
         AddNameField(menu);
-        menu.NativeAdObj = menu.SelWeap.AddChild("NativeAdObj", Place.Centre(0, -30, 1120, 700));
+        menu.NativeAdObj = menu.SelWeap.AddChild("NativeAdObj", Place.Centre(0, -30, 1080, 766));
         menu.NativeAdObj.AddNativeAd(NativeAdSlot.WeaponMenu, Place.Fill());
 
         root.AddBackButton("btn_weapons_back", menu.Leave);
+        root.AddCaption("heading", "WEAPONS", Place.Top(0, Theme.Margin, 500, Theme.IconButtonSize)).Localised().Size = Theme.SecondarySize;
+        Place corner = Place.TopRight(Theme.Margin + 12, Theme.Margin, 200, Theme.IconButtonSize);
+        menu.PositionText = menu.Panel.AddLabel("txt_position", "", corner, Theme.SecondarySize, Weight.SemiBold, align: Align.Right);
         AddArrow(root, "btn_previous", "left", Place.Left(60, WallY, ArrowSize, ArrowSize), menu.prevWPN);
         AddArrow(root, "btn_next", "right", Place.Right(60, WallY, ArrowSize, ArrowSize), menu.nextWPN);
     }
@@ -89,7 +92,7 @@ public static class WeaponMenuBuilder
         Picture rifle = Artwork.Load(MenuShowpiece.Drawing).Whole;
         foreach (int side in (int[])[-1, 1])
         {
-            SceneObject crossed = page.AddChild("crossed rifle", Place.Centre(side * 30, 150, 860, 300));
+            SceneObject crossed = page.AddChild("crossed rifle", Place.Centre(side * 30, 130, 780, 272));
             (crossed.LocalScale, crossed.Turn) = (new(side, 1, 1), side * 30);
             AddShadow(crossed, rifle);
             crossed.AddPicture("rifle", rifle, Place.Fill());

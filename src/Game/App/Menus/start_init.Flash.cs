@@ -39,7 +39,7 @@ public sealed partial class start_init
     /// <summary>From the bridge: "true" if the permission was given.</summary>
     public void GivePremissionToCameraFromAS(string answer)
     {
-        hasCameraPremission = bool.TryParse(answer, out bool given) && given;
+        hasCameraPremission = bool.Parse(answer);
         if (hasCameraPremission)
         {
             SetFlash(true);

@@ -31,6 +31,8 @@ public sealed partial class start_init : Script
     /// <summary>Plays the intro.</summary>
     public ClipPlayer Video = null!;
 
+    readonly SoundClip btn_Short = InterfaceSounds.Click, btn_Long = InterfaceSounds.Open;
+
     /// <summary>"Video played": the intro has been started since the scene was loaded.</summary>
     bool pustenVideo;
 
@@ -55,9 +57,9 @@ public sealed partial class start_init : Script
     /// <summary>From the settings panel, when it closes.</summary>
     public void init_obj_after_settings() => Start(CheckMusic());
 
-    public void playShort() => Speaker.PlayOnce(InterfaceSounds.Click);
+    public void playShort() => Speaker.PlayOnce(btn_Short);
 
-    public void playLong() => Speaker.PlayOnce(InterfaceSounds.Open);
+    public void playLong() => Speaker.PlayOnce(btn_Long);
 
     /// <summary>Opens one of the menu's panels.</summary>
     public void Open(SceneObject panel)

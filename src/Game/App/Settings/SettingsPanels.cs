@@ -72,7 +72,7 @@ public sealed record SettingsPanels(SceneObject Settings, SceneObject Media, Sce
                 Dialog!.Root.Active = false;
                 closed?.Invoke();
             });
-            Script = Dialog.Root.Add(new save_load_GlobalSettings());
+            Script = Dialog.Root.With(new save_load()).Add(new save_load_GlobalSettings());
             columnWidth = (Dialog.Body.Frame!.Area.Width - ColumnGap) / 2;
         }
 

@@ -51,6 +51,9 @@ public sealed partial class save_load_GlobalSettings : Script
     static void RefreshFlash() => start_init.Instance?.FlashTurnedOn = Device.Store.GetInt(StoredKeys.Flash);
 }
 
+/// <summary>Marks the settings panel. It has no behaviour.</summary>
+public sealed class save_load : Script;
+
 /// <summary>The speed slider's percentage, in its object's label.</summary>
 public sealed class sli_slow_tools : Script
 {

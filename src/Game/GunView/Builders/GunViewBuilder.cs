@@ -37,11 +37,22 @@ public static class GunViewBuilder
         AddTips(canvas, view);
         EffectsPanelBuilder.Build(canvas, CornerButton(0), view, deviceCamera);
         PromotionBuilder.Build(canvas, view);
+        view.PanelINFO = InformationPanel.AddTo(canvas);
         AddSettings(canvas, view, menu.Controller);
 
         // The controller comes last, so that all it works on is switched on before it is.
         groups.InitMain.AddChild(main_init.ObjectName).Add(view);
-        return new(view, new SceneObject(BridgeReceiver.GunViewGlobals).With(new orient()).Add(new _initScript_globalVar()));
+        return new(view, AddGlobals(menu));
+    }
+
+    static _initScript_globalVar AddGlobals(MainMenu menu)
+    {
+        SceneObject standing = menu.ButtonRow.Child("btn_settings").Child("icon");
+        Vector2 size = standing.Frame!.Area.Size;
+        SceneObject spinning = standing.Parent!.AddIcon(Theme.Icon("settings"), Place.Centre(0, 0, size.X, size.Y)).Owner;
+        spinning.Add(ClipPlayer.Of(new Clip("spin", 1).Turn(spinning, Ease.Out, (0, 360), (1, 0))));
+        var globals = new _initScript_globalVar { settings1 = spinning, settings2 = standing };
+        return new SceneObject(BridgeReceiver.GunViewGlobals).With(new orient()).Add(globals);
     }
 
     /// <summary>A place in the upper right corner, counted from the right.</summary>
@@ -63,6 +74,7 @@ public static class GunViewBuilder
     static void AddCornerButtons(SceneObject canvas, main_init view)
     {
         canvas.AddBackButton("btn_menu_back", view.btn_menu_back);
+        canvas.AddIconButton("btn_gun_info", Theme.Icon("info"), CornerButton(3), () => view.PanelINFO.Active = true);
         canvas.AddIconButton("btn_gun_settings", Theme.Icon("settings"), CornerButton(2), () => view.PanelSettings.Active = true);
 
         var zoom = new btn_Zoom { Z0 = GunViewArt.Icon("zoom"), Z1 = GunViewArt.Icon("zoom-further"), Z2 = GunViewArt.Icon("zoom-out") };

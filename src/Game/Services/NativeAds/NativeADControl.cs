@@ -9,7 +9,7 @@ public sealed class NativeADControl : Script
     public const string PictureFile = "mainImageNativeAd.png";
 
     /// <summary>Stands between the headline, the body and the call to action.</summary>
-    public const char Separator = '*';
+    public const char splitChars = '*';
 
     const string Folder = "NativeAds";
 
@@ -48,6 +48,7 @@ public sealed class NativeADControl : Script
     /// <summary>Opens the loaded ad, which uses it up.</summary>
     public static void ClickOnNativeAd()
     {
+        Log.Line("The native ad was clicked.");
         Bridge.Call(BridgeMethod.prikaziNativeP);
         HideWeaponNativeAD();
         HideInterstitialNativeAD();
@@ -69,7 +70,7 @@ public sealed class NativeADControl : Script
     /// <summary>From the bridge: an ad is loaded, and these are its three texts.</summary>
     public void GetNativeAdContent(string content)
     {
-        if (content.Split(Separator, StringSplitOptions.RemoveEmptyEntries) is not [var headline, var body, var action, ..])
+        if (content.Split(splitChars, StringSplitOptions.RemoveEmptyEntries) is not [var headline, var body, var action, ..])
         {
             Log.Warning($"Ignored a native ad of fewer than three parts: {content}");
             headlineContent = bodyContent = callToActionContent = "";
@@ -82,6 +83,11 @@ public sealed class NativeADControl : Script
 
     protected override void Created()
     {
+        if (!Device.Data.FolderExists(Folder))
+        {
+            Log.Line("folderNotFound");
+        }
+
         nativeAdsPath = BridgePictures.MakeFolder(Folder);
         Bridge.Call(BridgeMethod.SetNativeAdsPath, nativeAdsPath);
         if (!isInited)

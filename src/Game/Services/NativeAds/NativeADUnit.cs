@@ -5,6 +5,9 @@ public sealed class NativeADUnit(SisterGame houseAd) : Script
 {
     const float CheckupSeconds = 2;
 
+    /// <summary>The house ad's call to action.</summary>
+    const string callToActionContentWeapon = "Get the game";
+
     /// <summary>Arranges the card for a loaded ad (true) or for the house ad.</summary>
     public Action<bool> Arrange = null!;
 
@@ -28,6 +31,12 @@ public sealed class NativeADUnit(SisterGame houseAd) : Script
 
     /// <summary>"Open link": where the house ad leads.</summary>
     public string OtvoriLink => HouseAd.Link;
+
+    /// <summary>The house ad's picture.</summary>
+    Picture WeaponImage => HouseAd.Poster;
+
+    /// <summary>The house ad's headline.</summary>
+    string headlineContentWeapon => HouseAd.Pitch;
 
     public void ShowAd()
     {
@@ -73,8 +82,8 @@ public sealed class NativeADUnit(SisterGame houseAd) : Script
         }
         else
         {
-            nativeAdTexture.Picture = HouseAd.Poster;
-            (headlineContent.Text, bodyContent.Text, callToActionContent.Text) = (HouseAd.Pitch, "", "Get the game");
+            nativeAdTexture.Picture = WeaponImage;
+            (headlineContent.Text, bodyContent.Text, callToActionContent.Text) = (headlineContentWeapon, "", callToActionContentWeapon);
         }
 
         Arrange(loaded);
@@ -83,6 +92,7 @@ public sealed class NativeADUnit(SisterGame houseAd) : Script
 
     void DisableAd()
     {
+        Log.Line("PozoviDisable");
         Owner.Active = false;
         Reschedule(waitTimeEnabled, EnableAD);
     }
@@ -91,6 +101,7 @@ public sealed class NativeADUnit(SisterGame houseAd) : Script
     {
         if (rootObject.IsActive)
         {
+            Log.Line("OvdeProsloooNative");
             Owner.Active = true;
             Reschedule(waitTime, DisableAd);
         }

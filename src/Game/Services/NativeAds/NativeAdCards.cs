@@ -3,7 +3,7 @@ namespace Kestrova.Game.Services;
 /// <summary>Where a native-ad unit stands.</summary>
 public enum NativeAdSlot
 {
-    /// <summary>A card of about 8 by 5.</summary>
+    /// <summary>A card of about 7 by 5.</summary>
     WeaponMenu,
 
     /// <summary>A card of about 8 by 7.</summary>

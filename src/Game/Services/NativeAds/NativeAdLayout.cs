@@ -9,13 +9,13 @@ sealed record NativeAdLayout(
     Vector2 Size, float TypeSize, NativeAdLayout.Movable House, NativeAdLayout.Movable Loaded, Place Title, Place Brand, Place Body)
 {
     public static readonly NativeAdLayout WeaponMenu = new(
-        new(400, 256),
+        new(400, 284),
         TypeSize: 13,
         House: new(At(0, 65, 270, 95), At(0, -94.6f, 350, 38), At(0, -29, 350, 20)),
-        Loaded: new(At(0, 13, 337.6f, 166.55f), At(0, -102.3f, 220, 30), At(0, 111, 300, 20)),
+        Loaded: new(At(0, 13, 337.6f, 166.55f), At(0, -102.3f, 220, 30), At(0, 125, 300, 20)),
         Title: At(0, -3, 350, 30),
         Brand: At(0, -55, 176, 13),
-        Body: At(0, -78.5f, 340, 12));
+        Body: At(0, 107, 340, 14));
 
     public static readonly NativeAdLayout Interstitial = new(
         new(600, 530),

@@ -7,13 +7,17 @@ static class BannerCache
     const string CountKey = "maxNu";
     const string LinksKey = "Links";
 
-    /// <summary>It was refreshed on this day of the month.</summary>
-    public static bool IsFresh => Device.Store.GetInt(DayKey) == Clock.Date.Day;
+    /// <summary>Today's day of the month.</summary>
+    public static int curUpdate => Clock.Date.Day;
 
-    public static int Count => Device.Store.GetInt(CountKey);
+    /// <summary>The day of the month on which it was last refreshed, or 0.</summary>
+    public static int LastUpdate => Device.Store.GetInt(DayKey);
+
+    /// <summary>The number of pictures.</summary>
+    public static int maxNum => Device.Store.GetInt(CountKey);
 
     /// <summary>One link per picture, separated by "|".</summary>
-    public static string LinkText
+    public static string allLinks
     {
         get => Device.Store.GetString(LinksKey);
         set => Device.Store.SetString(LinksKey, value);
@@ -21,25 +25,30 @@ static class BannerCache
 
     public static void MarkFresh()
     {
-        Device.Store.SetInt(DayKey, Clock.Date.Day);
+        Device.Store.SetInt(DayKey, curUpdate);
         Device.Store.Save();
     }
 
     /// <summary>False when the disk refuses.</summary>
     public static bool Add(byte[] png)
     {
-        if (!Device.Data.WriteBytes(FileOf(Count + 1), png))
+        if (!Device.Data.WriteBytes(FileOf(maxNum + 1), png))
         {
             return false;
         }
 
-        Device.Store.SetInt(CountKey, Count + 1);
+        Log.Line($"SAVE{Device.Data.Path}/{FileOf(maxNum + 1)}");
+        Device.Store.SetInt(CountKey, maxNum + 1);
         MarkFresh();
         return true;
     }
 
     /// <param name="number">From 1.</param>
-    public static Picture? Read(int number) => Picture.Decode(Device.Data.ReadBytes(FileOf(number)));
+    public static Picture? Read(int number)
+    {
+        Log.Line($"PUTANJA_file:///{Device.Data.Path}/{FileOf(number)}");
+        return Picture.Decode(Device.Data.ReadBytes(FileOf(number)));
+    }
 
     public static void Clear()
     {
@@ -49,10 +58,11 @@ static class BannerCache
             number++;
         }
 
-        LinkText = " ";
+        allLinks = " ";
         Device.Store.SetInt(DayKey, 0);
         Device.Store.SetInt(CountKey, 0);
         Device.Store.Save();
+        Log.Warning("DELLETEDALL");
     }
 
     static string FileOf(int number) => FormattableString.Invariant($"Com{number}.png");

@@ -61,6 +61,7 @@ public sealed class FreeOffersScript : Script
         {
             int starts = Device.Store.GetInt(StartsKey);
             rateMenu.Active = starts == StartsBeforePrompt;
+            Log.Line(FormattableString.Invariant($"{starts}"));
             Remember(StartsKey, starts + 1);
         }
     }

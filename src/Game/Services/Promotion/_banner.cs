@@ -34,7 +34,10 @@ public sealed class _banner : Script
     Picture? onShow;
 
     /// <summary>The whole link text.</summary>
-    public static string currentUrl => BannerCache.LinkText;
+    public static string currentUrl => BannerCache.allLinks;
+
+    /// <summary>The number of the next picture to download.</summary>
+    static int Num => BannerCache.maxNum + 1;
 
     public void enableeBanner()
     {
@@ -49,13 +52,20 @@ public sealed class _banner : Script
     protected override void FirstFrame()
     {
         disableBanner();
+        Log.Line("URL JE: " + files.Picture(URL_LOCATION, 1));
+        Log.Warning(FormattableString.Invariant($"{BannerCache.curUpdate} || {BannerCache.LastUpdate}||{currentUrl}"));
         if (DebugOn)
         {
             BannerCache.Clear();
         }
+        else if (BannerCache.curUpdate == BannerCache.LastUpdate)
+        {
+            Log.Warning("IS UPDATED");
+            Start(SlideShow());
+        }
         else
         {
-            Start(BannerCache.IsFresh ? SlideShow() : Refresh());
+            Start(Refresh());
         }
     }
 
@@ -76,7 +86,7 @@ public sealed class _banner : Script
             yield break;
         }
 
-        BannerCache.LinkText = links.Text;
+        BannerCache.allLinks = links.Text;
         if (links.Error is not null)
         {
             Log.Warning("NO TXT FILE FOUND :" + links.Url);
@@ -91,7 +101,7 @@ public sealed class _banner : Script
     {
         while (true)
         {
-            WebRequest request = Device.Web.Get(files.Picture(URL_LOCATION, BannerCache.Count + 1));
+            WebRequest request = Device.Web.Get(files.Picture(URL_LOCATION, Num));
             yield return Wait.For(request);
             if (request is { Error: null, Bytes.Length: <= EndMarkerBytes })
             {
@@ -113,26 +123,38 @@ public sealed class _banner : Script
         }
     }
 
-    bool TrySave(Picture picture) =>
-        BannerCache.Count < maximumPicturesAllowed && picture.ToPng() is { Length: >= BlankPictureBytes } png && BannerCache.Add(png);
+    bool TrySave(Picture picture)
+    {
+        byte[] png = picture.ToPng();
+        string? refusal = png.Length < BlankPictureBytes ? FormattableString.Invariant($"Server error - empty picture{png.Length}")
+            : Num > maximumPicturesAllowed ? "Max image limit error"
+            : null;
+        if (refusal is not null)
+        {
+            Log.Line(refusal);
+        }
+
+        return refusal is null && BannerCache.Add(png);
+    }
 
     Sequence SlideShow()
     {
-        if (Enumerable.Range(1, Math.Clamp(BannerCache.Count, 0, maximumPicturesAllowed)).Any(number => LinkOf(number) == ""))
+        if (Enumerable.Range(1, Math.Clamp(BannerCache.maxNum, 0, maximumPicturesAllowed)).Any(number => LinkOf(number) == ""))
         {
             Log.Warning("The house banner has fewer links than pictures.");
         }
 
-        while (BannerCache.Count > 0)
+        while (BannerCache.maxNum > 0)
         {
             ShowNextPicture();
             yield return Wait.Seconds(SlideShowPause);
+            Log.Line("Next picture");
         }
     }
 
     void ShowNextPicture()
     {
-        int number = currentNum <= BannerCache.Count ? currentNum : 1;
+        int number = currentNum <= BannerCache.maxNum ? currentNum : 1;
         (onShow, newcurrentUrl) = (BannerCache.Read(number), LinkOf(number));
         currentNum = onShow is null ? 1 : number + 1;
         if (onShow is null)
@@ -154,6 +176,7 @@ public sealed class _bannerURL : Script
         if (_banner.newcurrentUrl != "")
         {
             Device.OpenLink(_banner.newcurrentUrl);
+            Log.Warning(_banner.newcurrentUrl);
         }
     }
 
