@@ -20,8 +20,8 @@ public static class InformationPanel
     /// <summary>The weapons that those steps do not fit.</summary>
     static readonly (string Icon, string Title, string Text)[] Notes =
     [
-        ("fire-mode", "Machine guns",
-            "No tool buttons here. Click the box or magazine on, pull the handle back (MG11: click it twice) and swipe the safety lever."),
+        ("fire-mode", "Machine guns MG1 to MG11",
+            "These have no tool buttons. Click the box or magazine, pull the handle back (MG11: click it twice) and swipe the lever."),
         ("round", "Single rounds",
             "Open the breech or cylinder, drag the rounds in and close it. A shotgun is filled from below and then pumped."),
         ("powder", "Muzzle-loaders",
