@@ -26,9 +26,32 @@ public class BallJumpTests
         using Rig game = Rig.OpenMiniGame(BallJumpScene.Game).Tap("btn_play").Wait(10);
         Assert.True(MiniGameController.gameOn);
 
-        game.AfterFrame = () => Assert.Contains(Main.leftWalls, wall => Math.Abs(wall.Y - Camera.Main.View.Max.Y) <= 10);
+        game.AfterFrame = () => Assert.Contains(Main.walls.leftWalls, wall => Math.Abs(wall.Y - Camera.Main.View.Max.Y) <= 10);
         ArcadeBot.For("BallJump").Score(game, 12);
         Assert.Equal(8, BallJumpPlayer.sideForceMultiplier);
+    }
+
+    [Fact]
+    public void No_obstacle_appears_on_a_ball_that_has_outrun_the_camera()
+    {
+        using Rig game = Rig.OpenMiniGame(BallJumpScene.Game).Tap("btn_play");
+        Main.player.Owner.Y = Main.firstObstacle.Y + 7;
+        game.TapAt(Display.Size / 2).TapAt(Display.Size / 2).TapAt(Display.Size / 2);
+
+        Assert.Equal(1, MiniGameController.score);
+        Assert.InRange(Main.currentObstacle.Y - Main.player.Owner.Y, 5, 7);
+    }
+
+    [Fact]
+    public void The_seam_between_two_wall_pieces_turns_the_ball_once()
+    {
+        using Rig game = Rig.OpenMiniGame(BallJumpScene.Game).Tap("btn_play");
+        Body ball = Main.player.Owner.Get<Body>();
+        Box lowest = Main.walls.rightWalls[0].Get<Collider>().Bounds;
+        (ball.Owner.Position, ball.Velocity, ball.GravityScale) = (new(lowest.Min.X - 1, lowest.Max.Y, 0), new(5, 0), 0);
+
+        game.Wait(0.4f);
+        Assert.Equal((false, true), (Main.player.goRight, ball.Velocity.X < 0));
     }
 
     [Fact]

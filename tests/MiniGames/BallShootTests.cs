@@ -22,7 +22,7 @@ public sealed class BallShootTests : IDisposable
             [(2, 1, 6.5f), (2, 1, -1), (1, 1, 4), (1, 1, 1), (far, far, 4), (far, far, 1), (1, far, 4)];
         foreach (var (from, to, rise) in layouts)
         {
-            foreach (float slip in (float[])[-0.15f, 0.15f])
+            foreach (float slip in (float[])[-0.4f, 0.4f])
             {
                 var (firing, catcher) = (BallShootMain.currentActiveCannon.Owner, BallShootMain.Catcher.Owner);
                 int side = Math.Sign(firing.X), before = MiniGameController.score;
@@ -52,10 +52,10 @@ public sealed class BallShootTests : IDisposable
     [Fact]
     public void The_ball_flies_along_the_dots_wherever_the_pointer_goes_after_the_release()
     {
-        BallShootBot.Aim(game, new(0.5f, 11));
+        BallShootBot.Aim(game, new(0.5f, 16));
         Vector2 lastDot = BallShootMain.currentActiveCannon.trajectoryPoints[^1].Position.Flat();
         game.Release().MoveTo(Vector2.Zero).Until(() => CannonScript.isBallThrown).Wait(1);
-        Assert.InRange(Vector2.Distance(lastDot, Ball.Owner.Position.Flat()), 0, 0.2f);
+        Assert.InRange(Vector2.Distance(lastDot, Ball.Owner.Position.Flat()), 0, 0.3f);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public class SquareSprintTests
 
         game.Wait(60);
         Assert.InRange(Runner.X, 592, 594);
-        Assert.DoesNotContain(SquareSprintSounds.Landing, game.Sounds);
+        Assert.DoesNotContain(SquareSprintSounds.groundLandingSound, game.Sounds);
     }
 
     [Fact]
@@ -46,6 +46,6 @@ public class SquareSprintTests
         Assert.True(Main.player.canJump);
 
         game.TapAt(Display.Size / 2).Wait(0.3f).TapAt(Display.Size / 2).Until(() => Main.player.canJump, 0.5f);
-        Assert.Single(game.Sounds, SquareSprintSounds.Jump);
+        Assert.Single(game.Sounds, SquareSprintSounds.jumpSound);
     }
 }

@@ -29,6 +29,17 @@ public static class ArcadeArt
         Colours = Gradient.Of(Colour.White, Colour.White, Colour.White.Faded(0)),
     };
 
+    /// <summary>Petals, snow or the like, which fade in somewhere in an area, drift and fade out.</summary>
+    public static ParticleStyle Airborne(Picture picture, Vector2 area, float perSecond) => new(picture)
+    {
+        Rate = perSecond,
+        Area = area,
+        Life = (2, 4),
+        Spin = (-120, 120),
+        Flutter = 0.25f,
+        Colours = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White, Colour.White.Faded(0)),
+    };
+
     /// <summary>One ring that widens to this size as it fades.</summary>
     public static ParticleStyle Ripple(Colour colour, float size) => new(Ring)
     {

@@ -5,6 +5,7 @@ public sealed partial class ArcadeMenus
 {
     const float CardWidth = 840;
     const float CardRadius = 72;
+    const float StripOpacity = 0.85f;
 
     /// <summary>How far a veil reaches beyond the screen, whose edge may lie between two pixels.</summary>
     const float Bleed = 8;
@@ -21,7 +22,7 @@ public sealed partial class ArcadeMenus
     public Label AddCounter(string name, Picture picture, int row)
     {
         var place = Place.TopLeft(Margin, Margin + 12 + (row * 124), 250, 108);
-        SceneObject pill = controller.gameMenu.AddPlate(name + " pill", place, Palette.Deep.Faded(0.65f), Plate.Round).Owner;
+        SceneObject pill = controller.gameMenu.AddPlate(name + " pill", place, Palette.Deep.Faded(StripOpacity), Plate.Round).Owner;
         pill.AddPicture("picture", picture, Place.Left(24, 0, 72, 72));
         Label number = pill.AddLabel(name, "0", Place.Fill(104, 8, 24, 8), 64, Weight.Bold, Colour.White);
         number.Owner.Add(new PopOnChange());
@@ -62,6 +63,14 @@ public sealed partial class ArcadeMenus
         return button.Owner;
     }
 
+    /// <summary>A line of text on a dark strip, which keeps the scenery from showing through it.</summary>
+    SceneObject AddLine(SceneObject parent, string name, string text, Place place, float size)
+    {
+        SceneObject strip = parent.AddPlate(name + " strip", place, Palette.Deep.Faded(StripOpacity), Plate.Round).Owner;
+        strip.AddLabel(name, text, Place.Fill(40, 8, 40, 8), size, Weight.SemiBold, Colour.White);
+        return strip;
+    }
+
     void AddRoundButton(SceneObject parent, string name, string icon, Place place, Action clicked) =>
         AddButton(parent, name, place, clicked, Palette.Plain).Face()
             .AddIcon(Theme.Icon(icon), Place.Fill(place.Size.Y * 0.22f), Colour.White);
@@ -79,22 +88,5 @@ public sealed partial class ArcadeMenus
         SceneObject menu = Sheet.AddChild(name, Place.Fill());
         menu.Active = false;
         return menu;
-    }
-}
-
-/// <summary>Makes its object's label swell for a moment whenever the text changes.</summary>
-public sealed class PopOnChange : Script
-{
-    const float Swell = 1.35f;
-    const float ShrinkPerFrame = 0.03f;
-
-    string shown = "";
-
-    protected override void SwitchedOn() => (shown, Owner.Scale) = (Owner.Get<Label>().Text, 1);
-
-    protected override void LateFrame()
-    {
-        string text = Owner.Get<Label>().Text;
-        (shown, Owner.Scale) = (text, text == shown ? Calc.Approach(Owner.Scale, 1, ShrinkPerFrame) : Swell);
     }
 }

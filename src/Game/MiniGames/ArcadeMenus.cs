@@ -54,11 +54,10 @@ public sealed partial class ArcadeMenus
     {
         SceneObject menu = controller.startMenu = AddMenu("startMenu").With(Control.Shield()).With(new Entrance());
         AddRoundButton(menu, "btn_home", "home", Place.TopLeft(Margin, Margin, RoundButtonSize, RoundButtonSize), controller.GoHome);
-        SceneObject title = AddHeading(menu, "title", Game.Title.ToUpperInvariant(), Place.Top(0, 240, 960, 200), 148, Colour.White).Owner;
+        var across = Place.Top(0, 240, Sheet.Frame!.Area.Width - (3 * Margin), 200);
+        SceneObject title = AddHeading(menu, "title", Game.Title.ToUpperInvariant(), across, 170, Colour.White).Owner;
         title.Add(ClipPlayer.Of(new Clip("sway", 4) { Loops = true }.Turn(title, Ease.Smooth, (0, 1.5f), (0.5f, -1.5f), (1, 1.5f))));
-
-        SceneObject strip = menu.AddPlate("strip", Place.Top(0, 460, 980, 104), Palette.Deep.Faded(0.72f), Plate.Round).Owner;
-        strip.AddLabel("howToPlay", Game.HowToPlay, Place.Fill(40, 8, 40, 8), 44, Weight.SemiBold, Colour.White);
+        AddLine(menu, "howToPlay", Game.HowToPlay, Place.Top(0, 460, 980, 104), 44);
 
         SceneObject play =
             AddWideButton(menu, "btn_play", "Play", "play", Place.Bottom(0, 150, 560, 184), controller.StartGame, main: true);
@@ -113,9 +112,8 @@ public sealed partial class ArcadeMenus
         card.Y = 110;
         controller.watchVideoButton =
             AddWideButton(card, "watchVideoButton", "Double it", "media", Place.Bottom(0, -200, 600, 150), controller.WatchVideo);
-        var below = Place.Bottom(0, -286, 840, 60);
         controller.watchVideoText =
-            card.AddLabel("watchVideoText", "Watch a video for twice the reward", below, 40, colour: Colour.White).Owner;
+            AddLine(card, "watchVideoText", "Watch a video for twice the reward", Place.Bottom(0, -316, 800, 84), 40);
     }
 
     /// <summary>Lets the crash be seen before the card comes, and keeps the round's last hasty taps from its buttons.</summary>

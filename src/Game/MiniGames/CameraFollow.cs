@@ -6,6 +6,7 @@ namespace Kestrova.Game.MiniGames;
 public sealed class CameraFollow : Script
 {
     const float Depth = -10;
+    const float CrashPower = 0.14f, CrashSeconds = 0.75f;
 
     public static CameraFollow Instance = null!;
 
@@ -28,6 +29,13 @@ public sealed class CameraFollow : Script
     public void ShakeCamera(float shakePwr, float shakeDur) => (shakeAmount, shakeTimer) = (shakePwr, shakeDur);
 
     public void Vibrate() => Bridge.Call(BridgeMethod.Vibrate);
+
+    /// <summary>The shake and the vibration of a crash.</summary>
+    public void Jolt()
+    {
+        ShakeCamera(CrashPower, CrashSeconds);
+        Vibrate();
+    }
 
     protected override void Created() => Instance = this;
 

@@ -35,6 +35,9 @@ public abstract class MiniGameController : Script
     /// <summary>The offer to double them, and the line below it.</summary>
     public SceneObject? watchVideoButton, watchVideoText;
 
+    protected readonly SoundClip gameOverSound = ArcadeSounds.Lose, menuInSound = ArcadeSounds.Whoosh;
+
+    readonly SoundClip clickSound = InterfaceSounds.Click, diamondWon = ArcadeSounds.Gem;
     AdPacing ads = null!;
 
     public MiniGame Game { get; set; } = null!;
@@ -99,14 +102,21 @@ public abstract class MiniGameController : Script
     }
 
     /// <summary>The sound of the menus' buttons.</summary>
-    public virtual void PlayClickSound() => Play(InterfaceSounds.Click);
+    public virtual void PlayClickSound() => Play(clickSound);
 
     /// <summary>Plays an effect once.</summary>
     public void Play(SoundClip clip, float volume = 1) => effectsAsrc.PlayOnce(clip, volume);
 
-    public void AddScore(int points = 1) => SetTally(score + points, diamonds);
+    public void AddScore(int points) => SetTally(score + points, diamonds);
 
-    public void AddDiamond() => SetTally(score, diamonds + 1);
+    public void AddOneScore() => AddScore(1);
+
+    /// <summary>Counts a diamond that was picked up, and rings for it.</summary>
+    public void AddDiamond()
+    {
+        SetTally(score, diamonds + 1);
+        Play(diamondWon);
+    }
 
     /// <summary>Lays out the scene, once, just before the start menu or a replayed round.</summary>
     protected virtual void SetUp() { }
@@ -118,7 +128,7 @@ public abstract class MiniGameController : Script
     protected virtual void PlayFrame() { }
 
     /// <summary>The swish of a menu coming in: on entering the scene, and at game over.</summary>
-    protected virtual void WindDelaySound() => After(MenuSoundDelay, () => Play(ArcadeSounds.Whoosh));
+    protected virtual void WindDelaySound() => After(MenuSoundDelay, () => Play(menuInSound));
 
     /// <summary>Ends the round, and shows the game-over menu with the score and these diamonds.</summary>
     protected void ShowGameOver(int finalDiamonds)
@@ -140,7 +150,10 @@ public abstract class MiniGameController : Script
             musicAsrc.Play();
         }
 
-        WindDelaySound();
+        if (!effectsAsrc.Mute)
+        {
+            WindDelaySound();
+        }
     }
 
     protected sealed override void FirstFrame() => After(SetUpDelay, Open);
@@ -150,7 +163,7 @@ public abstract class MiniGameController : Script
         if (Keys.Back.WentDown)
         {
             GoBack();
-            Play(InterfaceSounds.Click);
+            Play(clickSound);
         }
 
         PlayFrame();

@@ -6,7 +6,7 @@ namespace Kestrova.Playtest.Bots;
 /// <summary>Works out the lob that tops out a little above the other cannon, and pulls back by just that much.</summary>
 public sealed class BallShootBot : ArcadeBot
 {
-    const float Clearance = 3;
+    const float Clearance = 2.5f;
 
     public override MiniGame Game => BallShootScene.Game;
 
@@ -15,7 +15,7 @@ public sealed class BallShootBot : ArcadeBot
     {
         const float MouthHeight = 0.7f;
         Vector2 way = (BallShootMain.Catcher.Owner.Position - BallShootMain.Instance.ball.Owner.Position).Flat();
-        float gravity = -Body.Gravity.Y, apex = Math.Max(way.Y, 0) + Clearance;
+        float gravity = -CannonballScript.FallAcceleration.Y, apex = Math.Max(way.Y, 0) + Clearance;
         float rising = MathF.Sqrt(2 * apex / gravity), falling = MathF.Sqrt(2 * (apex - way.Y - MouthHeight) / gravity);
         return new(way.X / (rising + falling), gravity * rising);
     }

@@ -9,7 +9,7 @@ sealed class ArcadePage : ISheetPage
     {
         using (Rig menu = Rig.OpenMenu(arguments))
         {
-            shoot(menu.Tap("btn_minigames").Wait(0.5f), "arcade-panel");
+            shoot(menu.Tap("btn_minigames").MoveTo(Vector2.Zero).Wait(0.5f), "arcade-panel");
         }
 
         foreach (MiniGame each in Arcade.Games)

@@ -5,10 +5,7 @@ namespace Kestrova.Game.MiniGames.BallJump;
 /// <summary>Ball jump's controller. Every third tap it raises the camera, extends the walls and counts a passed obstacle.</summary>
 public sealed class BallJumpMain : MiniGameController
 {
-    public const float WallLength = 20;
-
-    const float WallOutset = 0.35f;
-    const int FirstWallMoveHeight = 30;
+    const float WallOutset = 0.35f, FirstWallMoveHeight = 30;
     const int TapsPerClimb = 3;
     const float CameraLead = 3, CameraSpeed = 5;
     const float PassedMargin = 5, ObstacleLead = 10;
@@ -21,18 +18,14 @@ public sealed class BallJumpMain : MiniGameController
     public static Vector3 obstacleScale;
 
     public BallJumpPlayer player = null!;
-    public SceneObject[] leftWalls = [], rightWalls = [];
+    public WallRing walls = null!;
     public SceneObject firstObstacle = null!;
     public Template[] obstacles = [];
 
     /// <summary>The obstacle ahead.</summary>
     public SceneObject currentObstacle = null!;
 
-    /// <summary>The wall pair to move up next, and the highest one.</summary>
-    int nextWallIndex, previousWallIndex;
-
-    /// <summary>The height of the ball above which the next wall pair moves.</summary>
-    int flagPosY = FirstWallMoveHeight;
+    readonly SoundClip wallHitSound = ArcadeSounds.Bounce;
 
     /// <summary>The taps since the last third one.</summary>
     int clickCtrl;
@@ -42,13 +35,13 @@ public sealed class BallJumpMain : MiniGameController
 
     float BallY => player.Owner.Y;
 
-    public void PlayWallHitSound() => Play(ArcadeSounds.Bounce);
+    public void PlayWallHitSound() => Play(wallHitSound);
 
     public void GameOver()
     {
         ShowGameOver(DiamondsForScore);
         Play(ArcadeSounds.Shatter);
-        Play(ArcadeSounds.Lose);
+        Play(gameOverSound);
     }
 
     protected override void Created()
@@ -60,13 +53,7 @@ public sealed class BallJumpMain : MiniGameController
     protected override void SetUp()
     {
         Box view = Camera.Main.View;
-        for (int i = 0; i < leftWalls.Length; i++)
-        {
-            leftWalls[i].Position = new(view.Min.X - WallOutset, i * WallLength, 0);
-            rightWalls[i].Position = new(view.Max.X + WallOutset, i * WallLength, 0);
-        }
-
-        previousWallIndex = leftWalls.Length - 1;
+        walls.Stand(view.Min.X - WallOutset, view.Max.X + WallOutset, lowestY: 0, FirstWallMoveHeight);
         obstacleScale = new(Display.Aspect is > 0.73f and < 0.77f ? 1 : 0.75f);
     }
 
@@ -95,23 +82,13 @@ public sealed class BallJumpMain : MiniGameController
 
     void CountTap()
     {
-        Play(BallJumpSounds.Kicks[clickCtrl]);
+        Play(BallJumpSounds.tapSound[clickCtrl]);
         clickCtrl = (clickCtrl + 1) % TapsPerClimb;
         if (clickCtrl == 0 && BallY > targetY)
         {
             targetY = BallY + CameraLead;
-            RecycleWalls();
+            walls.KeepUpWith(BallY);
             CountPassedObstacle();
-        }
-    }
-
-    void RecycleWalls()
-    {
-        if (flagPosY < MathF.Round(BallY))
-        {
-            leftWalls[nextWallIndex].Y = rightWalls[nextWallIndex].Y = leftWalls[previousWallIndex].Y + WallLength;
-            flagPosY += (int)WallLength;
-            (previousWallIndex, nextWallIndex) = (nextWallIndex, (nextWallIndex + 1) % leftWalls.Length);
         }
     }
 
@@ -123,7 +100,7 @@ public sealed class BallJumpMain : MiniGameController
         }
 
         BallJumpPlayer.sideForceMultiplier += BallJumpPlayer.StrengthPerObstacle;
-        AddScore();
+        AddOneScore();
         Play(ArcadeSounds.Point);
         currentObstacle.Get<ObstacleScript>().Dissolve();
         currentObstacle = Dice.Pick(obstacles).Spawn(new(0, Math.Max(Owner.Y + ObstacleLead, BallY + LeastWarning), 0));

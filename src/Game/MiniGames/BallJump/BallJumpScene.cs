@@ -7,14 +7,14 @@ public static class BallJumpScene
 {
     public static readonly MiniGame Game = new(4, "BallJump", "Ball Jump", "arcade/ball-jump", Build)
     {
-        HowToPlay = "Tap to hop. Pass the blades by the walls.",
+        HowToPlay = "Keep clicking to climb. Dodge the blades.",
         Palette = new(deep: 0x1d1147, card: 0x6a3fd0, accent: 0xffc93c),
         Music = BallJumpSounds.Music,
         ReloadsToReplay = true,
         OffersDoubling = true,
     };
 
-    const float CameraSize = 8;
+    const float CameraSize = 8, WallLength = 20;
     const int WallPieces = 3;
     const int SkyOrder = -9, BallOrder = 2, ThornsOrder = 3, GroundOrder = 4, WallOrder = 5, EffectsOrder = 6;
 
@@ -27,7 +27,7 @@ public static class BallJumpScene
         AddSky(main.Owner);
         AddSolid(new SceneObject("Ground"), "ground", GroundOrder);
         AddSolid(main.Owner.AddChild(BallJumpPlayer.Deadly + "Thorns"), "thorns", ThornsOrder);
-        (main.leftWalls, main.rightWalls) = (AddWalls(facing: 1), AddWalls(facing: -1));
+        main.walls = new(WallPieces, WallLength, AddWall);
         main.player = AddBall();
         main.obstacles = [.. Art.Layers.Where(layer => layer.Data("arms") is not null).Select(ObstacleOf)];
         main.firstObstacle = main.obstacles[0].Spawn(Art.Anchor("first-obstacle").AtDepth());
@@ -39,14 +39,10 @@ public static class BallJumpScene
         Parallax.Add("Sky", Game.Picture("sky"), SkyOrder, nearness: 0);
         Parallax.Add("Skyline", Game.Picture("skyline"), SkyOrder + 2, nearness: 0.4f);
         Parallax.Add("Isles", Game.Picture("isles"), SkyOrder + 1, nearness: 0.25f, period: new(0, 2 * CameraSize));
-        var fireflies = new ParticleStyle(ArcadeArt.Glow)
+        ParticleStyle fireflies = ArcadeArt.Airborne(ArcadeArt.Glow, area: new(9, 26), perSecond: 7) with
         {
-            Rate = 7,
-            Life = (2, 4),
             Speed = (0.1f, 0.4f),
             Size = (0.15f, 0.32f),
-            Area = new(9, 26),
-            Flutter = 0.2f,
             Additive = true,
             Colours = Gradient.Of(Colour.Clear, Game.Palette.Accent, Colour.Clear),
         };
@@ -56,9 +52,9 @@ public static class BallJumpScene
     static SceneObject AddSolid(SceneObject item, string layer, int order) =>
         item.With(new Sprite(Art[layer].Picture) { Order = order }).With(Collider.Of(Art[layer].DataBox("solid")!.Value).AsSolid());
 
-    /// <summary>The pieces wait out of sight until the controller stands them at the screen's edge.</summary>
-    static SceneObject[] AddWalls(int facing) => [.. Enumerable.Range(0, WallPieces).Select(_ =>
-        AddSolid(new SceneObject("Wall") { X = -facing * CameraSize, LocalScale = new(facing, 1, 1) }, "wall", WallOrder))];
+    /// <summary>A piece waits out of sight until the controller stands it at the screen's edge.</summary>
+    static SceneObject AddWall(int facing) =>
+        AddSolid(new SceneObject("Wall") { X = -facing * CameraSize, LocalScale = new(facing, 1, 1) }, "wall", WallOrder);
 
     /// <summary>The layer says how many arms it has, and gives the first arm's box and those round its hub and its head.</summary>
     static Template ObstacleOf(Layer layer) => new("Obstacle " + layer.Name, root =>

@@ -6,7 +6,7 @@ namespace Kestrova.Game.MiniGames.BallJump;
 public static class BallJumpSounds
 {
     /// <summary>Three rubbery kicks that climb a chord of the music, one for each tap of a set.</summary>
-    public static readonly SoundClip[] Kicks = [Kick("E4"), Kick("G4"), Kick("B4")];
+    public static readonly SoundClip[] tapSound = [Kick("E4"), Kick("G4"), Kick("B4")];
 
     /// <summary>Eight bouncing bars in E minor, whose tune keeps leaping up and stepping down.</summary>
     public static readonly SoundClip Music = new Tune(beatsPerMinute: 126, bars: 8)

@@ -8,6 +8,9 @@ public sealed class ObstacleScript : Script
 
     const float DissolveSeconds = 1;
 
+    /// <summary>The part that spins.</summary>
+    SceneObject bgTransform => Owner.Children[0];
+
     /// <summary>Fades the obstacle away and then destroys it.</summary>
     public void Dissolve()
     {
@@ -15,5 +18,5 @@ public sealed class ObstacleScript : Script
         Owner.DestroyAfter(DissolveSeconds);
     }
 
-    protected override void EveryFrame() => Owner.Children[0].Turn += rotationSpeed * Clock.Delta;
+    protected override void EveryFrame() => bgTransform.Turn += rotationSpeed * Clock.Delta;
 }

@@ -25,16 +25,12 @@ public sealed class BallShootMain : MiniGameController
     public CannonScript cannon0 = null!, cannon1 = null!;
 
     public CannonballScript ball = null!;
-    public SceneObject[] leftWalls = [], rightWalls = [];
+    public WallRing walls = null!;
+
+    readonly SoundClip crashSound = ArcadeSounds.Crash, reflectSnd = ArcadeSounds.Bounce;
 
     float rightX;
     float defaultCannonRot;
-
-    /// <summary>The pair of wall pieces that moves up next, and the highest pair.</summary>
-    int nextWallIndex, previousWallIndex;
-
-    /// <summary>The camera's height above which the next pair moves up.</summary>
-    float flagPosY = WallLength;
 
     /// <summary>The firing cannon.</summary>
     public static CannonScript currentActiveCannon => activeCannon0 ? Instance.cannon0 : Instance.cannon1;
@@ -50,15 +46,20 @@ public sealed class BallShootMain : MiniGameController
         }
     }
 
-    public void CheckForWallReposition()
-    {
-        if (flagPosY < MathF.Round(Owner.Y))
-        {
-            leftWalls[nextWallIndex].Y = rightWalls[nextWallIndex].Y = leftWalls[previousWallIndex].Y + WallLength;
-            flagPosY += WallLength;
-            (previousWallIndex, nextWallIndex) = (nextWallIndex, (nextWallIndex + 1) % leftWalls.Length);
-        }
-    }
+    /// <summary>"The shot's sound."</summary>
+    public void PucanjSnd() => Play(BallShootSounds.pucanj);
+
+    /// <summary>"The hit's sound": a catch.</summary>
+    public void PogodakSnd() => Play(BallShootSounds.bullsEye);
+
+    /// <summary>The sound of a bounce off a wall.</summary>
+    public void ReflcetSndF() => Play(reflectSnd);
+
+    public void CrashSnd() => Play(crashSound);
+
+    public void GOverSnd() => Play(gameOverSound);
+
+    public void CheckForWallReposition() => walls.KeepUpWith(Owner.Y);
 
     /// <summary>Swaps the roles: the cannon that fired lands upright on its own side, above the one that caught.</summary>
     public void RepositionNextCannon()
@@ -86,13 +87,7 @@ public sealed class BallShootMain : MiniGameController
     protected override void SetUp()
     {
         rightX = Camera.Main.View.Max.X;
-        for (int i = 0; i < leftWalls.Length; i++)
-        {
-            leftWalls[i].Position = new(-rightX, (i - 1) * WallLength, 0);
-            rightWalls[i].Position = new(rightX, (i - 1) * WallLength, 0);
-        }
-
-        previousWallIndex = leftWalls.Length - 1;
+        walls.Stand(-rightX, rightX, lowestY: -WallLength, firstMoveAbove: WallLength);
         cannon0.Owner.Position = new(-2, -2, 0);
         cannon1.Owner.Position = new(Dice.Between(MiddleGap, rightX - 2), Dice.Between(-3, 4.5f), 0);
         GiveTurn(toLeft: true);
@@ -119,7 +114,7 @@ public sealed class BallShootMain : MiniGameController
         {
             After(GreetingDelay, () =>
             {
-                Play(ArcadeSounds.Whoosh);
+                Play(menuInSound);
                 ForgetFirstEntry();
             });
         }

@@ -9,10 +9,10 @@ public static class BallShootScene
 
     static readonly Colour Gold = Colour.Hex(0xffd23f), Coral = Colour.Hex(0xf4485a);
 
-    public static MiniGame Game { get; } = new(2, "BallShoot", "Ball Shoot", "arcade/ball-shoot", Build)
+    public static readonly MiniGame Game = new(2, "BallShoot", "Ball Shoot", "arcade/ball-shoot", Build)
     {
-        HowToPlay = "Pull back and let go to lob the ball across",
-        Palette = new(0x12275a, 0x2f7fd6, 0xffc93f),
+        HowToPlay = "Drag down to aim. Let go to lob the ball across.",
+        Palette = new(deep: 0x12275a, card: 0x2f7fd6, accent: 0xffc93f),
         Music = BallShootSounds.Music,
         ReloadsToReplay = true,
         OffersDoubling = true,
@@ -33,31 +33,32 @@ public static class BallShootScene
         ArcadeScene.Begin(Game, main, CameraSize);
         SceneObject camera = main.Owner.With(new CameraFollow { player = new SceneObject("camera marker") });
         camera.AddChild(CannonballScript.DeathZone, new(0, -CameraSize - 1)).Add(Collider.Of(Box.Sized(2000, 2)).AsSolid());
-        AddScenery(camera);
+        AddScenery();
 
-        main.leftWalls = [.. Enumerable.Range(0, WallPieces).Select(_ => AddWall(facing: 1))];
-        main.rightWalls = [.. Enumerable.Range(0, WallPieces).Select(_ => AddWall(facing: -1))];
+        main.walls = new(WallPieces, BallShootMain.WallLength, AddWall);
         main.ball = AddBall();
         SceneObject[] dots = [.. Enumerable.Range(0, CannonScript.numOfTrajectoryPoints).Select(AddDot)];
         main.cannon0 = CannonBuilder.Build(0, new(-2, -2), dots);
         main.cannon1 = CannonBuilder.Build(1, new(2, 0), dots);
     }
 
-    static void AddScenery(SceneObject camera)
+    static void AddScenery()
     {
-        camera.AddChild("sky").Add(new Sprite(Game.Picture("sky")) { Order = SkyOrder });
-        AddDistant("cloud", new(-2.4f, 3.2f), scale: 0.7f, opacity: 0.6f, nearness: 0.15f);
-        AddDistant("cloud", new(2.8f, -1.8f), scale: 0.9f, opacity: 0.6f, nearness: 0.2f);
-        AddDistant("balloon", new(2.6f, 6), scale: 0.6f, opacity: 0.7f, nearness: 0.25f);
-        AddDistant("balloon", new(-2.2f, 14), scale: 0.85f, opacity: 0.75f, nearness: 0.3f);
-        AddDistant("cloud", new(0.6f, 9.5f), scale: 1.2f, opacity: 0.35f, nearness: 0.4f);
-        AddDistant("land", new(0, -5.2f), scale: 1, opacity: 1, nearness: 0.04f, returns: false);
+        Parallax.Add("Sky", Game.Picture("sky"), SkyOrder, nearness: 0);
+        AddFloating("cloud", new(-2.4f, 3.2f), scale: 0.7f, opacity: 0.6f, nearness: 0.15f);
+        AddFloating("cloud", new(2.8f, -1.8f), scale: 0.9f, opacity: 0.6f, nearness: 0.2f);
+        AddFloating("balloon", new(2.6f, 4.6f), scale: 0.6f, opacity: 0.7f, nearness: 0.25f);
+        AddFloating("balloon", new(-2.2f, -6), scale: 0.85f, opacity: 0.75f, nearness: 0.3f);
+        AddFloating("cloud", new(0.6f, 9.5f), scale: 1.2f, opacity: 0.35f, nearness: 0.4f);
+        Parallax.Add("Land", Game.Picture("land").About(new(0, 5.2f)), SceneryOrder, nearness: 0.04f);
+    }
 
-        void AddDistant(string layer, Vector2 at, float scale, float opacity, float nearness, bool returns = true)
+    /// <summary>Something far off, which sinks as the camera climbs and comes in again at the top.</summary>
+    static void AddFloating(string layer, Vector2 at, float scale, float opacity, float nearness)
+    {
+        foreach (SceneObject copy in Parallax.Add(layer, Game.Picture(layer), SceneryOrder, nearness, period: new(0, 20)).Owner.Children)
         {
-            SceneObject piece = camera.AddChild(layer, at).With(new Sprite(Game.Picture(layer)) { Order = SceneryOrder });
-            (piece.Scale, piece.Opacity) = (scale, opacity);
-            piece.Add(new Distant(nearness, returns));
+            (copy.LocalPosition, copy.Scale, copy.Opacity) = (copy.LocalPosition + at.AtDepth(), scale, opacity);
         }
     }
 

@@ -26,15 +26,15 @@ public static class BallShootSounds
         .Beat(Drums.Shaker, "o.xo", volume: 0.6)
         .Loop("ball shoot music");
 
-    /// <summary>A cork leaving a wide tube.</summary>
-    public static readonly SoundClip Shot = Recipe.OneShot("cannon shot", -17, noise => Tones.Thump(85, 0.07, drop: 3.5)
+    /// <summary>"The shot": a cork leaving a wide tube.</summary>
+    public static readonly SoundClip pucanj = Recipe.OneShot("cannon shot", -17, noise => Tones.Thump(85, 0.07, drop: 3.5)
         .Add(noise.Burst(0.05).BandPass(Envelopes.Glide(1500, 300, 0.05), q: 3), 1.4)
         .Add(noise.Whoosh(0.3, 700, 2200), 0.15, at: 0.03)
         .Saturate(1.6).Reverb(0.7, 0.14));
 
-    /// <summary>A gulp, and two bells in the music's key.</summary>
-    public static readonly SoundClip Catch = Recipe.OneShot("cannon catch", -18, noise => Tones.Sine(0.16, Envelopes.Glide(130, 420, 0.05))
-        .Decay(0.04).Add(noise.Knock(240, 0.02), 0.6)
+    /// <summary>A catch: a gulp, and two bells in the music's key.</summary>
+    public static readonly SoundClip bullsEye = Recipe.OneShot("cannon catch", -18, noise =>
+        Tones.Sine(0.16, Envelopes.Glide(130, 420, 0.05)).Decay(0.04).Add(noise.Knock(240, 0.02), 0.6)
         .Add(Instruments.Bell(Notes.Hertz("C6"), 0.1), 0.7, at: 0.05)
         .Add(Instruments.Bell(Notes.Hertz("F6"), 0.1), 0.7, at: 0.14)
         .Reverb(0.7, 0.14));

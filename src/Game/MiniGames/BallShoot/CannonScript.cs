@@ -17,7 +17,7 @@ public sealed class CannonScript : Script
     const float ColliderDelay = 0.1f, SecondsPerDot = 0.1f;
 
     /// <summary>The line of dots fades from its far end as the score grows, down to the fewest.</summary>
-    const float DotsLostPerPoint = 0.25f, FewestDots = 4;
+    const float DotsLostPerPoint = 0.2f, FewestDots = 3;
 
     /// <summary>A press counts as pulled back this far already.</summary>
     public static readonly Vector2 FirstPull = new(0.5f, 1.5f);
@@ -100,7 +100,7 @@ public sealed class CannonScript : Script
         {
             float time = SecondsPerDot * (k + 1);
             SceneObject dot = trajectoryPoints[k];
-            dot.Position = (start + (velocity * time) + (Body.Gravity * time * time / 2)).AtDepth(2);
+            dot.Position = (start + (velocity * time) + (CannonballScript.FallAcceleration * time * time / 2)).AtDepth(2);
             (dot.Active, dot.Opacity) = (true, Calc.Clamp01(shownDots - k));
         }
     }
@@ -124,6 +124,6 @@ public sealed class CannonScript : Script
         StopAiming();
         isBallThrown = true;
         ball.Launch(force);
-        BallShootMain.Instance.Play(BallShootSounds.Shot);
+        BallShootMain.Instance.PucanjSnd();
     }
 }

@@ -1,5 +1,3 @@
-using Kestrova.Game.Look.Sounds;
-
 namespace Kestrova.Game.MiniGames.BallShoot;
 
 /// <summary>The ball: its flight, and what it means when it strikes something.</summary>
@@ -9,6 +7,9 @@ public sealed class CannonballScript : Script
     public const string CatchZone = "BotColl";
 
     public const string DeathZone = "Death", WallTag = "reflect";
+
+    /// <summary>A lob of this heavy a ball lasts about as long as the line of dots shows, so the dots reach the other cannon.</summary>
+    const float Weight = 2.4f;
 
     const float GameOverSoundDelay = 0.5f, HideDelay = 0.75f;
 
@@ -20,6 +21,8 @@ public sealed class CannonballScript : Script
     public required Emitter burst, trail, sparks;
 
     float slowFor;
+
+    public static Vector2 FallAcceleration => Body.Gravity * Weight;
 
     static BallShootMain Main => BallShootMain.Instance;
 
@@ -36,7 +39,7 @@ public sealed class CannonballScript : Script
 
     public void Launch(Vector2 impulse)
     {
-        Body.GravityScale = 1;
+        Body.GravityScale = Weight;
         Body.Kick(impulse);
         trail.Play();
     }
@@ -81,15 +84,15 @@ public sealed class CannonballScript : Script
         else if (thing.Tag == WallTag)
         {
             sparks.Play();
-            Main.Play(ArcadeSounds.Bounce);
+            Main.ReflcetSndF();
         }
     }
 
     void BeCaught()
     {
         Main.CheckForWallReposition();
-        Main.AddScore();
-        Main.Play(BallShootSounds.Catch);
+        Main.AddOneScore();
+        Main.PogodakSnd();
         BallShootMain.Catcher.ballIn();
         Main.RepositionNextCannon();
     }
@@ -105,9 +108,8 @@ public sealed class CannonballScript : Script
     void Crash()
     {
         BeLost();
-        Main.Play(ArcadeSounds.Crash);
-        After(GameOverSoundDelay, () => Main.Play(ArcadeSounds.Lose));
-        CameraFollow.Instance.ShakeCamera(0.14f, 0.75f);
-        CameraFollow.Instance.Vibrate();
+        Main.CrashSnd();
+        After(GameOverSoundDelay, Main.GOverSnd);
+        CameraFollow.Instance.Jolt();
     }
 }

@@ -1,5 +1,3 @@
-using Kestrova.Game.Look;
-
 namespace Kestrova.Game.MiniGames.FoodSorting;
 
 /// <summary>Assembles a basket: a button with its food on the label, and a handle behind it.</summary>

@@ -31,6 +31,8 @@ public sealed class FoodSortingMain : MiniGameController
     /// <summary>The items that are neither sorted nor lost yet, the oldest first.</summary>
     readonly Queue<MovingObj> spawnedObjects = [];
 
+    readonly SoundClip badSort = ArcadeSounds.Wrong;
+
     int currLevel;
 
     /// <summary>The next item of the pool.</summary>
@@ -38,6 +40,13 @@ public sealed class FoodSortingMain : MiniGameController
 
     /// <summary>A change of level is under way, and the baskets do not answer.</summary>
     bool calledLvlUp;
+
+    /// <summary>The items sorted in this game, which are its score.</summary>
+    public static int collects => score;
+
+    public static int activeButtons => Instance.Level.activeButtons;
+
+    public static float movingSpeed => Instance.Level.speed;
 
     public FoodSortLevel Level => levels[currLevel];
 
@@ -50,7 +59,7 @@ public sealed class FoodSortingMain : MiniGameController
         currLevel = level;
         for (int i = 0; i < categoryButtons.Length; i++)
         {
-            categoryButtons[i].Arrange(i, Level.activeButtons);
+            categoryButtons[i].Arrange(i, activeButtons);
         }
 
         if (level == 0)
@@ -82,10 +91,10 @@ public sealed class FoodSortingMain : MiniGameController
         }
 
         spawnedObjects.Dequeue().AsignBasket(categoryButtons[basketId]);
-        Play(FoodSortingSounds.GoodSort[score % FoodSortingSounds.GoodSort.Length]);
-        AddScore();
+        PlayGoodSort();
+        AddOneScore();
         After(VibrationDelay, static () => Bridge.Call(BridgeMethod.Vibrate));
-        if (score > Level.collectsReq && currLevel + 1 < levels.Count)
+        if (collects > Level.collectsReq && currLevel + 1 < levels.Count)
         {
             calledLvlUp = true;
             After(LevelUpDelay, DelayedLvlUp);
@@ -103,7 +112,6 @@ public sealed class FoodSortingMain : MiniGameController
     public void CollectDiamond()
     {
         AddDiamond();
-        Play(ArcadeSounds.Gem);
         DeactivateDiamond();
     }
 
@@ -121,9 +129,13 @@ public sealed class FoodSortingMain : MiniGameController
         LoadLevel(0);
     }
 
+    void PlayGoodSort() => Play(FoodSortingSounds.goodSort[collects % FoodSortingSounds.goodSort.Length]);
+
+    void PlayBadSort() => Play(badSort);
+
     void RemoveOneLife()
     {
-        Play(ArcadeSounds.Wrong);
+        PlayBadSort();
         SetLives(numberOfLifes - 1);
         if (numberOfLifes == 0)
         {
@@ -133,7 +145,7 @@ public sealed class FoodSortingMain : MiniGameController
 
     void GameOver()
     {
-        Play(ArcadeSounds.Lose);
+        Play(gameOverSound);
         CancelCalls(DelayedLvlUp);
         ClearItems();
         ShowGameOver(diamonds);
@@ -151,7 +163,7 @@ public sealed class FoodSortingMain : MiniGameController
     {
         MovingObj item = movingObjects[ctrl];
         ctrl = (ctrl + 1) % movingObjects.Length;
-        item.Drop(Dice.Below(0, Level.activeButtons), Dice.Pick(spawnPoints).Position);
+        item.Drop(Dice.Below(0, activeButtons), Dice.Pick(spawnPoints).Position);
         spawnedObjects.Enqueue(item);
         if (Dice.Chance(DiamondChance) && !bonusDiamond.Active)
         {

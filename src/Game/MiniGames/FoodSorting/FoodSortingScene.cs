@@ -1,5 +1,3 @@
-using Kestrova.Game.Look;
-
 namespace Kestrova.Game.MiniGames.FoodSorting;
 
 /// <summary>Assembles food sorting: a market stall, all of it on the canvas.</summary>
@@ -30,10 +28,10 @@ public static class FoodSortingScene
         new(activeButtons: 5, collectsReq: 149, spawnRate: 0.46f, speed: 4.6f),
     ];
 
-    public static MiniGame Game { get; } = new(6, "FoodSorting", "Food Sorting", "arcade/food-sorting", Build)
+    public static readonly MiniGame Game = new(6, "FoodSorting", "Food Sorting", "arcade/food-sorting", Build)
     {
-        HowToPlay = "Tap the basket that matches the lowest food",
-        Palette = new(0x10343f, 0x1f9a8c, 0xffcf45),
+        HowToPlay = "Click the basket for the circled food.",
+        Palette = new(deep: 0x10343f, card: 0x1f9a8c, accent: 0xffcf45),
         Music = FoodSortingSounds.Music,
         OffersDoubling = true,
         ShowsDiamonds = true,

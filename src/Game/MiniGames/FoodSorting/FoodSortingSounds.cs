@@ -27,7 +27,7 @@ public static class FoodSortingSounds
         .Loop("food sorting music");
 
     /// <summary>A plop into wicker. One sort after another climbs the music's scale.</summary>
-    public static readonly SoundClip[] GoodSort = [.. "G5 A5 B5 D6 E6 G6".Split(' ').Select(Plop)];
+    public static readonly SoundClip[] goodSort = [.. "G5 A5 B5 D6 E6 G6".Split(' ').Select(Plop)];
 
     static SoundClip Plop(string note) => Recipe.OneShot("plop " + note, -19, noise => Instruments.Marimba(Notes.Hertz(note), 0.1)
         .Add(Tones.Sine(0.1, Envelopes.Glide(220, 640, 0.03)).Decay(0.02), 0.5)

@@ -48,7 +48,7 @@ public sealed class MovingObj(Sprite picture, SceneObject halo) : Script
     protected override void EveryFrame()
     {
         halo.Active = Main.Oldest == this;
-        float step = Main.Level.speed * Tenth * Clock.Delta;
+        float step = FoodSortingMain.movingSpeed * Tenth * Clock.Delta;
         if (basket is null)
         {
             Owner.Y -= step;

@@ -5,7 +5,7 @@ public static class GapWalkerScene
 {
     public static readonly MiniGame Game = new(1, "GapWalker", "Gap Walker", "arcade/gap-walker", Build)
     {
-        HowToPlay = "Hold to grow a bridge. Tap to flip under it.",
+        HowToPlay = "Hold to grow a bridge. Click to flip under it.",
         Palette = new(deep: 0x0b3540, card: 0x14868c, accent: 0xffb347),
         Music = GapWalkerSounds.Music,
         ShowsDiamonds = true,
@@ -43,17 +43,12 @@ public static class GapWalkerScene
         AddBand("far-peaks", SkyOrder + 2, nearness: 0.12f);
         AddBand("near-peaks", SkyOrder + 3, nearness: 0.3f);
         AddBand("water", WaterOrder, nearness: 1, drift: -0.25f);
-        var petals = new ParticleStyle(Game.Picture("petal"))
+        ParticleStyle petals = ArcadeArt.Airborne(Game.Picture("petal"), area: new(14, 10), perSecond: 2.5f) with
         {
-            Rate = 2.5f,
             Life = (5, 8),
             Speed = (0.5f, 0.9f),
             Heading = (215, 250),
             Size = (0.12f, 0.2f),
-            Spin = (-120, 120),
-            Area = new(14, 10),
-            Flutter = 0.25f,
-            Colours = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White, Colour.White.Faded(0)),
         };
         main.Owner.AddChild("Petals", new(4, 2)).Add(new Emitter(petals) { PlaysAtOnce = true, Order = SkyOrder + 4 });
     }

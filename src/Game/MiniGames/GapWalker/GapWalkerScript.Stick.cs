@@ -21,6 +21,8 @@ public sealed partial class GapWalkerScript
 
     public Stick stick = null!;
 
+    readonly SoundClip stickFalling = ArcadeSounds.Whoosh, bonusPoint = ArcadeSounds.Bonus;
+
     /// <summary>A press that grows the stick is under way.</summary>
     bool incStick;
 
@@ -32,8 +34,8 @@ public sealed partial class GapWalkerScript
         AddScore(bonusSpot is null ? 1 : 2);
         if (bonusSpot is { } place)
         {
-            Play(ArcadeSounds.Bonus);
-            bonus.Spawn(place);
+            PlayBonusPoint();
+            ActivateBonusEffect(place);
         }
     }
 
@@ -57,6 +59,10 @@ public sealed partial class GapWalkerScript
             Land();
         }
     }
+
+    void PlayBonusPoint() => Play(bonusPoint);
+
+    void ActivateBonusEffect(Vector3 position) => bonus.Spawn(position);
 
     void RepositionStick()
     {
@@ -90,7 +96,7 @@ public sealed partial class GapWalkerScript
         rotateStick = stick.Tip.Active = true;
         platforms[activePlatformId].Bonus.Active = false;
         activePlatformId = (activePlatformId + 1) % platforms.Length;
-        Play(ArcadeSounds.Whoosh);
+        Play(stickFalling);
     }
 
     /// <summary>True once the stick has arrived.</summary>
@@ -112,7 +118,7 @@ public sealed partial class GapWalkerScript
         moveCam = isSurvival;
         if (isSurvival)
         {
-            Play(GapWalkerSounds.StickLands);
+            Play(GapWalkerSounds.stickFallen);
             stick.Dust.Play();
         }
     }

@@ -49,6 +49,9 @@ public sealed partial class GapWalkerScript : MiniGameController
     /// <summary>"Clouds", and the sparkles in which the hero appears. Both begin anew with every round.</summary>
     public SceneObject Oblaci = null!, Resurection = null!;
 
+    /// <summary>The sounds of the hero's coming back to life, and of its fall.</summary>
+    readonly SoundClip ressurSnd = ArcadeSounds.Start, gameOver = ArcadeSounds.Fall;
+
     Vector3 camStartPos, playerStartPos;
 
     /// <summary>The hero has been flipped to hang under the stick.</summary>
@@ -61,6 +64,8 @@ public sealed partial class GapWalkerScript : MiniGameController
     /// <summary>What the camera follows.</summary>
     static SceneObject Focus => CameraFollow.Instance.player;
 
+    float playerCamXoffset => camStartPos.X - playerStartPos.X;
+
     public void PlayFootstep() => Play(ArcadeSounds.Footstep);
 
     public void SetUpright() => player.LocalAngles = Vector3.Zero;
@@ -68,7 +73,6 @@ public sealed partial class GapWalkerScript : MiniGameController
     public void AddOneDiamond()
     {
         AddDiamond();
-        Play(ArcadeSounds.Gem);
         diamondSparkles.Owner.Position = collectableDiamond.Position;
         diamondSparkles.Play();
         collectableDiamond.Active = false;
@@ -89,7 +93,7 @@ public sealed partial class GapWalkerScript : MiniGameController
         (movePlayer, moveCam, isDead) = (false, false, true);
         (playerRB.GravityScale, playerRB.Velocity) = (FallWeight, new(lurch, 0));
         playerAnimator.CrossFade(FallClip);
-        Play(ArcadeSounds.Fall);
+        Play(gameOver);
         After(VibrationDelay, CameraFollow.Instance.Vibrate);
         Start(SndandEff());
         After(GameOverDelay, GameOverDelayed);
@@ -112,7 +116,7 @@ public sealed partial class GapWalkerScript : MiniGameController
         LayOut();
         Oblaci.Active = Resurection.Active = false;
         Oblaci.Active = Resurection.Active = true;
-        Play(ArcadeSounds.Start);
+        Play(ressurSnd);
         After(StartDelay, () => gameOn = true);
     }
 
@@ -133,7 +137,7 @@ public sealed partial class GapWalkerScript : MiniGameController
         player.X += WalkSpeed * Clock.Delta;
         if (moveCam)
         {
-            Focus.X = player.X + camStartPos.X - playerStartPos.X;
+            Focus.X = player.X + playerCamXoffset;
         }
     }
 
@@ -161,7 +165,7 @@ public sealed partial class GapWalkerScript : MiniGameController
         yield return Wait.Seconds(SplashDelay);
         waterParticle.Owner.X = player.X;
         waterRings.Play();
-        Play(GapWalkerSounds.Splash);
+        Play(GapWalkerSounds.dropIntheWater);
         yield return Wait.Seconds(SprayDelay);
         waterParticle.Emit(brojka);
     }
@@ -170,7 +174,7 @@ public sealed partial class GapWalkerScript : MiniGameController
     {
         playerRB.GravityScale = 0;
         playerRB.Halt();
-        Play(ArcadeSounds.Lose);
+        Play(gameOverSound);
         ShowGameOver(diamonds);
     }
 }

@@ -8,12 +8,12 @@ public static class GapWalkerSounds
     /// <summary>The knocks of the growing bamboo, up the music's scale.</summary>
     public static readonly SoundClip[] Joints = [.. "G3 A3 B3 D4 E4 G4 A4 B4 D5 E5 G5 A5 B5 D6".Split(' ').Select(Joint)];
 
-    public static readonly SoundClip StickLands = Recipe.OneShot("stick lands", -18, noise =>
+    public static readonly SoundClip stickFallen = Recipe.OneShot("stick lands", -18, noise =>
         noise.Bounce(3, 0.07, () => noise.Knock(330, 0.025).Ring(610, 0.03, 0.4)).Reverb(0.6, 0.12));
 
     public static readonly SoundClip Flip = Recipe.OneShot("flip", -24, noise => noise.Whoosh(0.12, 900, 2800));
 
-    public static readonly SoundClip Splash = Recipe.OneShot("splash", -17, noise =>
+    public static readonly SoundClip dropIntheWater = Recipe.OneShot("splash", -17, noise =>
         noise.Burst(0.2).Shape(noise.Wander(60, 0.3, 1)).BandPass(Envelopes.Glide(900, 3200, 0.2)).Normalize()
             .Add(Tones.Sine(0.3, Envelopes.Glide(130, 520, 0.08)).Decay(0.06), 0.7).Reverb(0.8, 0.15));
 

@@ -17,6 +17,8 @@ public sealed partial class SnakeCamControl : MiniGameController
     /// <summary>Its fill is the offer's time left.</summary>
     public Visual secondChanceFill = null!;
 
+    readonly SoundClip pointWon = ArcadeSounds.Point;
+
     bool usedSecondChance, clickedContinue;
 
     public override void PauseGame()
@@ -33,27 +35,27 @@ public sealed partial class SnakeCamControl : MiniGameController
 
     public void PlayLivesCollected()
     {
-        AddScore();
-        Play(SnakeClimbSounds.Gulp);
+        AddOneScore();
+        Play(SnakeClimbSounds.ballCollectedSound);
     }
 
-    public void AddOneGem()
-    {
-        AddDiamond();
-        Play(ArcadeSounds.Gem);
-    }
+    /// <summary>Each bite out of one block sounds higher than the last.</summary>
+    public void PlayObstacleHit(int bitesBefore) =>
+        Play(SnakeClimbSounds.obstacleHitSound[Math.Min(bitesBefore, SnakeClimbSounds.obstacleHitSound.Length - 1)]);
+
+    public void AddOneGem() => AddDiamond();
 
     public void ObstaclePassed()
     {
-        AddScore();
-        Play(ArcadeSounds.Point);
+        AddOneScore();
+        Play(pointWon);
     }
 
     /// <summary>The snake is lost. Once in a round a video may buy it back.</summary>
     public void GameOver()
     {
         gameOn = false;
-        Play(ArcadeSounds.Lose);
+        Play(gameOverSound);
         if (usedSecondChance || !AdManager.isVideoAvailable)
         {
             ShowGameOver(diamonds);

@@ -5,7 +5,7 @@ public static class SnakeClimbScene
 {
     public static readonly MiniGame Game = new(5, "SnakeClimb", "Snake Climb", "arcade/snake-climb", Build)
     {
-        HowToPlay = "Drag to steer. Eat, then bite a weak block.",
+        HowToPlay = "Drag to steer. Eat fruit, bite low numbers.",
         Palette = new(deep: 0x06343a, card: 0x12917f, accent: 0xffd23e),
         Music = SnakeClimbSounds.Music,
         ShowsDiamonds = true,
@@ -56,16 +56,11 @@ public static class SnakeClimbScene
         Parallax.Add("Left leaves", Game.Picture("left-leaves"), LeavesOrder, nearness: 1.3f, period);
         Parallax.Add("Right leaves", Game.Picture("right-leaves"), LeavesOrder, nearness: 1.3f, period);
         new SceneObject("Shrine").Add(new Sprite(Game.Picture("shrine")) { Order = WallOrder + 1 });
-        var petals = new ParticleStyle(Game.Picture("petal"))
+        ParticleStyle petals = ArcadeArt.Airborne(Game.Picture("petal"), area: new(8, 30), perSecond: 4) with
         {
-            Rate = 4,
             Life = (3, 5),
             Size = (0.16f, 0.28f),
-            Area = new(8, 30),
             Pull = new(0.1f, -0.3f),
-            Spin = (-120, 120),
-            Flutter = 0.3f,
-            Colours = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White, Colour.White.Faded(0)),
         };
         camera.AddChild("Petals").Add(new Emitter(petals) { PlaysAtOnce = true, Order = LeavesOrder });
     }

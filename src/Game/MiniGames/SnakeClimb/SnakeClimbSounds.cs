@@ -6,9 +6,11 @@ namespace Kestrova.Game.MiniGames.SnakeClimb;
 public static class SnakeClimbSounds
 {
     /// <summary>Knocks on stone, up the music's scale.</summary>
-    public static readonly SoundClip[] Bites = [.. "D4 F4 G4 A4 C5 D5 F5 G5 A5 C6".Split(' ').Select(Knock)];
+    public static readonly SoundClip[] obstacleHitSound = [.. "D4 F4 G4 A4 C5 D5 F5 G5 A5 C6".Split(' ').Select(Knock)];
 
-    public static readonly SoundClip Gulp = Recipe.OneShot("snake gulp", -20, noise => noise.Burst(0.012).BandPass(2400).Gain(0.6)
+    /// <summary>A gulp.</summary>
+    public static readonly SoundClip ballCollectedSound = Recipe.OneShot("snake gulp", -20, noise =>
+        noise.Burst(0.012).BandPass(2400).Gain(0.6)
         .Add(Tones.Sine(0.1, Envelopes.Glide(520, 190, 0.03)).Decay(0.03))
         .Add(Tones.Sine(0.16, Envelopes.Glide(240, 740, 0.04)).Decay(0.035).FadeIn(0.004), at: 0.07).Reverb(0.4, 0.1));
 
@@ -34,9 +36,6 @@ public static class SnakeClimbSounds
         .Beat(Drums.Rim, "..x. .x.. .... x...", volume: 0.4)
         .Beat(Drums.Shaker, "xoox xoox xoox xoxo", volume: 0.7)
         .Loop("snake climb music");
-
-    /// <summary>Each bite out of one block sounds higher than the last.</summary>
-    public static SoundClip Bite(int bitesBefore) => Bites[Math.Min(bitesBefore, Bites.Length - 1)];
 
     static SoundClip Knock(string note) => Recipe.OneShot("snake bite " + note, -25, noise =>
         noise.Knock(Notes.Hertz(note), 0.018).Add(noise.Burst(0.008).BandPass(2200), 0.5).Reverb(0.3, 0.06));

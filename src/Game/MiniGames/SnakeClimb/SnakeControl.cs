@@ -133,7 +133,7 @@ public sealed class SnakeControl : Script
         killEffect.Emit(Dice.Roll(FewestChips, MostChips));
         if (Segments > 0)
         {
-            levelGenerator.Play(SnakeClimbSounds.Bite(numberOfHits++));
+            levelGenerator.PlayObstacleHit(numberOfHits++);
             Chain[^1].Destroy();
             ShowLives(Chain.Count);
         }

@@ -29,8 +29,7 @@ public sealed class SquareSprintMain : MiniGameController
 
     public SceneObject posForNextObstacle = null!, diamondShine = null!;
 
-    /// <summary>Where the camera belongs, and returns to after a shake.</summary>
-    public SceneObject cameraRest = null!;
+    readonly SoundClip deathAudio = ArcadeSounds.Crash;
 
     int groundToMoveNext;
 
@@ -47,16 +46,18 @@ public sealed class SquareSprintMain : MiniGameController
 
     protected override bool CountsLoadsAsStarts => true;
 
-    public void UpdateGemDisplay()
-    {
-        AddDiamond();
-        Play(ArcadeSounds.Gem);
-    }
+    public void PlayJumpSound() => Play(SquareSprintSounds.jumpSound);
+
+    public void PlayLandingSound() => Play(SquareSprintSounds.groundLandingSound);
+
+    public void PlayDeathSound() => Play(deathAudio);
+
+    public void UpdateGemDisplay() => AddDiamond();
 
     public void GameOver()
     {
         ShowGameOver(DiamondsForScore);
-        Play(ArcadeSounds.Lose);
+        Play(gameOverSound);
         CameraFollow.Instance.Vibrate();
     }
 
@@ -78,7 +79,8 @@ public sealed class SquareSprintMain : MiniGameController
     {
         if (gameOn)
         {
-            Owner.Position = cameraRest.Position = new(player.Owner.X + CameraLead, CameraHeight, Owner.Position.Z);
+            // The marker goes along, as the camera returns to it after a shake.
+            Owner.Position = CameraFollow.Instance.player.Position = new(player.Owner.X + CameraLead, CameraHeight, Owner.Position.Z);
             CheckForRepositionGround();
         }
     }

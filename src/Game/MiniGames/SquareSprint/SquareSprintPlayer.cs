@@ -1,5 +1,3 @@
-using Kestrova.Game.Look.Sounds;
-
 namespace Kestrova.Game.MiniGames.SquareSprint;
 
 /// <summary>The runner. It speeds to the right, jumps at a tap and spins while it is in the air.</summary>
@@ -16,7 +14,7 @@ public sealed class SquareSprintPlayer : Script
     public const float RunSpeed = 10, JumpSpeed = 15;
 
     const float SpinPerSecond = 362.5f, SettlePerSecond = 700;
-    const float DeathLift = 10, DeathSeconds = 2, ShakePower = 0.14f, ShakeSeconds = 0.75f;
+    const float DeathLift = 10, DeathSeconds = 2;
 
     /// <summary>A contact at a lower upward or downward speed than this is a seam in the ground.</summary>
     const float LeastFlightSpeed = 1;
@@ -42,7 +40,8 @@ public sealed class SquareSprintPlayer : Script
         {
             canJump = false;
             thisRb.Velocity = thisRb.Velocity with { Y = JumpSpeed };
-            Bounce(JumpClip, SquareSprintSounds.Jump);
+            Bounce(JumpClip);
+            Main.PlayJumpSound();
         }
 
         shell.Turn = canJump
@@ -73,7 +72,8 @@ public sealed class SquareSprintPlayer : Script
         else if (thisRb.Velocity.Y < LeastFlightSpeed && (!canJump || fallSpeed > LeastFlightSpeed))
         {
             canJump = true;
-            Bounce(LandClip, SquareSprintSounds.Landing);
+            Bounce(LandClip);
+            Main.PlayLandingSound();
         }
     }
 
@@ -87,11 +87,10 @@ public sealed class SquareSprintPlayer : Script
         }
     }
 
-    void Bounce(string clip, SoundClip sound)
+    void Bounce(string clip)
     {
         look.Play(clip, from: 0);
         puff.Play();
-        Main.Play(sound);
     }
 
     void Crash()
@@ -101,9 +100,8 @@ public sealed class SquareSprintPlayer : Script
         daze.Active = true;
         moveParticles.Stop();
         deathParticles.Play();
-        Main.Play(ArcadeSounds.Crash);
-        CameraFollow.Instance.ShakeCamera(ShakePower, ShakeSeconds);
-        CameraFollow.Instance.Vibrate();
+        Main.PlayDeathSound();
+        CameraFollow.Instance.Jolt();
         After(DeathSeconds, GameOver);
     }
 

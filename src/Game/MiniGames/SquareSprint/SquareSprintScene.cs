@@ -5,7 +5,7 @@ public static class SquareSprintScene
 {
     public static readonly MiniGame Game = new(3, "SquareSprint", "Square Sprint", "arcade/square-sprint", Build)
     {
-        HowToPlay = "Tap to jump. Ice is safe, red is not.",
+        HowToPlay = "Click to jump. Ice is safe, red is not.",
         Palette = new(deep: 0x12275c, card: 0x2b74d9, accent: 0xffab2e),
         Music = SquareSprintSounds.Music,
         Orientation = Orientation.Landscape,
@@ -40,8 +40,8 @@ public static class SquareSprintScene
     static void RigCamera(SquareSprintMain main, float halfWidth)
     {
         const float SpawnMargin = 1.5f, SensorLag = 1.5f;
-        main.cameraRest = new SceneObject("Camera rest") { Y = SquareSprintMain.CameraHeight };
-        main.Owner.Add(new CameraFollow { player = main.cameraRest, smoothTimeX = 0.06f, smoothTimeY = 0.06f });
+        var marker = new SceneObject("camera marker") { Y = SquareSprintMain.CameraHeight };
+        main.Owner.Add(new CameraFollow { player = marker, smoothTimeX = 0.06f, smoothTimeY = 0.06f });
         var sensor = new Vector2(-SquareSprintMain.CameraLead - SensorLag, SprintObstacles.MarkHeight);
         main.Owner.Add(Collider.Of(Box.Around(sensor, new(1, 10))).AsSensor());
         main.posForNextObstacle = main.Owner.AddChild("Spawn point", new(halfWidth + SpawnMargin, 0));
@@ -55,16 +55,11 @@ public static class SquareSprintScene
         Parallax.Add("Forest", Game.Picture("forest"), SkyOrder + 2, nearness: 0.3f, period);
         Picture glacier = Game.Picture("glacier").About(new(0, -SquareSprintMain.CameraHeight));
         Parallax.Add("Glacier", glacier, GroundOrder, nearness: 1, period);
-        var snow = new ParticleStyle(ArcadeArt.Dot)
+        ParticleStyle snow = ArcadeArt.Airborne(ArcadeArt.Dot, area: new(50, 14), perSecond: 36) with
         {
-            Rate = 36,
-            Life = (2, 4),
             Speed = (0.6f, 1.4f),
             Heading = (240, 270),
             Size = (0.05f, 0.13f),
-            Area = new(50, 14),
-            Flutter = 0.15f,
-            Colours = Gradient.Of(Colour.White.Faded(0), Colour.White, Colour.White, Colour.White.Faded(0)),
         };
         camera.AddChild("Snow", new(12, 1)).Add(new Emitter(snow) { PlaysAtOnce = true, Order = SkyOrder + 3 });
     }

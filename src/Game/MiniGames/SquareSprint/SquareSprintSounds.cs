@@ -6,12 +6,12 @@ namespace Kestrova.Game.MiniGames.SquareSprint;
 public static class SquareSprintSounds
 {
     /// <summary>A spring let go, and the air rushing by.</summary>
-    public static readonly SoundClip Jump = Recipe.OneShot("square jump", -21, noise =>
+    public static readonly SoundClip jumpSound = Recipe.OneShot("square jump", -21, noise =>
         Tones.Sine(0.25, Envelopes.Glide(220, 660, 0.06)).Saturate(2).Decay(0.06).FadeIn(0.003)
             .Add(noise.Whoosh(0.25, 900, 3400), 0.3).Reverb(0.4, 0.08));
 
     /// <summary>A thud and the crunch of snow.</summary>
-    public static readonly SoundClip Landing = Recipe.OneShot("square landing", -23, noise =>
+    public static readonly SoundClip groundLandingSound = Recipe.OneShot("square landing", -23, noise =>
         Tones.Thump(120, 0.03).Add(noise.Scrape(0.11, 2600, 1300), 0.5).Reverb(0.3, 0.06));
 
     /// <summary>Eight racing bars in A major, with sleigh bells.</summary>
