@@ -36,6 +36,13 @@ public sealed partial class Rig
         return Frames(1);
     }
 
+    /// <summary>Lets go while still moving: by these screen pixels, in the very frame of the release.</summary>
+    public Rig Fling(float dx, float dy)
+    {
+        Stage.Input.MovePointer(pointer += new Vector2(dx, dy));
+        return Release();
+    }
+
     /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
     public Rig MoveTo(Vector2 screenPoint, float seconds = 0)
     {

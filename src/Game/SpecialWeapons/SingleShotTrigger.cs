@@ -14,8 +14,6 @@ public abstract class SingleShotTrigger : WeaponPart
     public float fireRate = 0.15f;
 
     readonly CounterText counter = new();
-    float nextFire;
-
     /// <summary>The present press has had its first step.</summary>
     protected bool pressed { get; set; }
 
@@ -27,9 +25,8 @@ public abstract class SingleShotTrigger : WeaponPart
 
     protected sealed override void HeldOver()
     {
-        if (FireHeld && Clock.Now > nextFire)
+        if (TakeFireStep(fireRate))
         {
-            nextFire = Clock.Now + fireRate;
             FireStep();
         }
     }

@@ -47,6 +47,7 @@ public sealed class PointerRouter
         }
         else if (Pointer.WentUp || (stage.Paused && pressed is { Owner.RunsWhilePaused: false }))
         {
+            FinishFlick();
             Release(target);
         }
         else if (pressed is not null)
@@ -94,6 +95,15 @@ public sealed class PointerRouter
         if (Vector2.Distance(lastOverAt, Pointer.Position) <= Slack)
         {
             holder.Send(PointerHook.HeldOver);
+        }
+    }
+
+    /// <summary>A flick ends in the frame of its release, and that last stretch is often its longest.</summary>
+    void FinishFlick()
+    {
+        if (pressed is Collider && !stage.Paused && Pointer.Moved != Vector2.Zero)
+        {
+            pressed.Owner.Send(PointerHook.Dragged);
         }
     }
 

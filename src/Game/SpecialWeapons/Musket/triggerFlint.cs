@@ -32,7 +32,6 @@ public sealed partial class triggerFlint : WeaponPart
 
     readonly CounterText counter = new();
     bool pressed;
-    float nextFire;
 
     static bool FingerElsewhere =>
         DragCap.prstDole || sipkaFlint.prstDole || DragBarut.prstDole || DragBall.prstDole || setTrigger.prstDole;
@@ -48,12 +47,11 @@ public sealed partial class triggerFlint : WeaponPart
 
     protected override void HeldOver()
     {
-        if (FingerElsewhere || !FireHeld || Clock.Now <= nextFire)
+        if (FingerElsewhere || !TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         if (!pressed)
         {
             pressed = true;

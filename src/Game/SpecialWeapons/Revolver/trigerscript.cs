@@ -27,8 +27,6 @@ public sealed class trigerscript : WeaponPart
     /// <summary>The hammer is an exposed one, which a double-action pull moves.</summary>
     public bool Colt;
 
-    float nextFire;
-
     /// <summary>The present press has pulled.</summary>
     bool pressed;
 
@@ -61,12 +59,11 @@ public sealed class trigerscript : WeaponPart
 
     protected override void HeldOver()
     {
-        if (!FireHeld || Clock.Now <= nextFire || FingerElsewhere)
+        if (FingerElsewhere || !TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         if (!pressed)
         {
             Pucaj();

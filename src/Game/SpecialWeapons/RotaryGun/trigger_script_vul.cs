@@ -21,8 +21,6 @@ public sealed class trigger_script_vul : WeaponPart
 
     public SoundClip Shells_falls = MechanismSounds.CaseShower, Locked = MechanismSounds.DryClick, Smoke = MechanismSounds.BarrelSizzle;
 
-    float nextFire;
-
     /// <summary>"Number of rounds fired" from this gun.</summary>
     int brojIspaljenihMetkova;
 
@@ -39,12 +37,11 @@ public sealed class trigger_script_vul : WeaponPart
 
     protected override void HeldOver()
     {
-        if (!FireHeld || Clock.Now <= nextFire)
+        if (!TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         if (!pressed)
         {
             pressed = true;
@@ -96,9 +93,12 @@ public sealed class trigger_script_vul : WeaponPart
         if (bullets_vul.Bullets == 1 && brojIspaljenihMetkova >= ShotsUntilHot && !main_init._unlimitAmmo)
         {
             PlayEffect("eff_pucaj1");
-            After(1.5f, () => Audio.PlayOnce(Smoke));
+            After(1.5f, SmokeSnd);
         }
     }
+
+    /// <summary>The hot barrels sizzle.</summary>
+    void SmokeSnd() => Audio.PlayOnce(Smoke);
 
     void WaitShells()
     {

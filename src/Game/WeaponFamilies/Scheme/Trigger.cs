@@ -11,8 +11,6 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
     /// <summary>The seconds between two steps.</summary>
     public required float fireRate;
 
-    float nextFire;
-
     ISelector? selector;
 
     /// <summary>The first step of a press has run.</summary>
@@ -46,9 +44,8 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
 
     protected override void HeldOver()
     {
-        if (FireHeld && Clock.Now > nextFire)
+        if (TakeFireStep(fireRate))
         {
-            nextFire = Clock.Now + fireRate;
             bool first = !pressed;
             pressed = true;
             Step(first);

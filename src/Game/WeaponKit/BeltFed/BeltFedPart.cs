@@ -4,7 +4,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 namespace Kestrova.Game.WeaponKit.BeltFed;
 
 /// <summary>A part of a machine gun of the belt-fed kit.</summary>
-public abstract class BeltFedPart : WeaponPart
+public abstract class BeltFedPart : KitPart
 {
     /// <summary>The rounds in the weapon, the chambered one included.</summary>
     protected static int Count => bulletsNoBMG.Bullets;
@@ -16,7 +16,4 @@ public abstract class BeltFedPart : WeaponPart
 
     /// <summary>Back at a positive speed, forward at a negative one.</summary>
     protected void MoveBolt(float speed) => Sweep(Find<ClipPlayer>("rel_panel"), "rel_panel", speed);
-
-    /// <summary>Sets the pitch of the part's sounds. Slow motion still lowers them.</summary>
-    protected void Tune(float pitch) => Audio.Pitch = pitch * PitchRule.Present;
 }

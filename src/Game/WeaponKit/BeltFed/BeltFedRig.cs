@@ -36,13 +36,12 @@ sealed partial class BeltFedRig(SceneObject root, BeltFedModel model)
     {
         model.Voice.Prepare();
         (trigger.GunShot, trigger.Shells_falls) = (model.Voice.Shot, model.Voice.CaseFall);
-        RigPart blade = rig["trigger"];
-        blade.Touchable().Sounding().WithClips(blade.Stroke("trigger_back", 0.04f), blade.To("trigger_idle", 0, 0.09f)).With(trigger);
+        rig.AddPlainTrigger(trigger);
     }
 
     void AddEffects()
     {
-        AddMuzzle("muzzle", suffix: "");
+        AddMuzzle(suffix: "");
         rig.AddCases("Caure", Cartridge.Rifle);
         rig.AddLiveRounds("Meci", Cartridge.Rifle);
         if (ShowsBelt)
@@ -52,19 +51,14 @@ sealed partial class BeltFedRig(SceneObject root, BeltFedModel model)
 
         if (trigger is gatlingtriggerBMG { doubleBarrel: true })
         {
-            AddMuzzle("muzzle-2", suffix: "1");
+            AddMuzzle(suffix: "1");
 
             // Only the second barrel's smoke is ever played, so it takes the first's along.
             rig.Body.Child("smoke").SetParent(rig.Body.Child("smoke1"));
         }
     }
 
-    void AddMuzzle(string anchor, string suffix)
-    {
-        rig.AddParticles($"Smoke{suffix}", anchor, ShotParticles.BurstCloud).Scale = model.Flash;
-        rig.AddParticles($"smoke{suffix}", anchor, ShotParticles.BarrelSmoke).Scale = model.Flash;
-        rig.AddFlash($"eff_pucaj{suffix}", model.Flash, anchor);
-    }
+    void AddMuzzle(string suffix) => rig.AddMuzzleEffects(model.Flash, ShotParticles.BurstCloud, smokeSize: model.Flash, suffix);
 
     /// <summary>Every shot brings the next barrel round, and the gears whine for as long as they turn.</summary>
     void AddTurningBarrels(Clip recoil)

@@ -17,8 +17,6 @@ public abstract class BeltFedTrigger : BeltFedPart
 
     public SoundClip GunShot = null!, Shells_falls = null!, Locked = MechanismSounds.DryClick;
 
-    float nextFire;
-
     /// <summary>"Fired a single, fire no more": this press has had its one shot.</summary>
     bool opalio_single_ne_pucaj_vise;
 
@@ -37,12 +35,6 @@ public abstract class BeltFedTrigger : BeltFedPart
     /// <summary>Each of these that holds gives a click as the trigger is pressed.</summary>
     protected abstract bool[] Hindrances { get; }
 
-    public void trigger_back() => Sweep(Clips, "trigger_back", 3);
-
-    public void trigger_fwd() => Sweep(Clips, "trigger_back", -2.5f);
-
-    public void ShellsAnim() => Emit("Caure");
-
     /// <summary>What follows the bang: the action cycles and the next round is fed. The fired round still counts.</summary>
     protected abstract void Cycle();
 
@@ -50,12 +42,11 @@ public abstract class BeltFedTrigger : BeltFedPart
 
     protected override void HeldOver()
     {
-        if (!FireHeld || HandsBusy || Clock.Now <= nextFire)
+        if (HandsBusy || !TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         if (!pressed)
         {
             pressed = true;

@@ -1,4 +1,5 @@
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.WeaponKit.BeltFed;
 
@@ -29,18 +30,15 @@ public sealed class gizmoBMG : BeltFedHandle
     /// <summary>A live round reaches the floor.</summary>
     public SoundClip Bull_Fall = MechanismSounds.RoundFall;
 
-    /// <summary>The handle's x less the pointer's, at the press.</summary>
-    float offset;
-
     static bool HasStripped => Count > 0 && reloaded;
 
-    public void BulletsAnim() => Emit("Meci");
+    Rail Rail => field ??= new(Owner);
 
     protected override void ResetStatics() => isOn = reloaded = OnceReloaded = prstDole = false;
 
     protected override void EveryFrame()
     {
-        Owner.X = Math.Clamp(Owner.X, XlockMax, XlockMin);
+        Rail.KeepBetween(XlockMax, XlockMin);
         metakCev.Enabled &= Count > 0;
     }
 
@@ -48,12 +46,12 @@ public sealed class gizmoBMG : BeltFedHandle
     {
         isOn = prstDole = true;
         States.Enabled = false;
-        offset = Owner.X - Pointer.World.X;
+        Rail.Grab();
     }
 
     protected override void Dragged()
     {
-        Owner.X = Pointer.World.X + offset;
+        Owner.X = Rail.Reach;
         if (isOn && Owner.X < XlockMax)
         {
             ReachRearStop();

@@ -25,8 +25,6 @@ public sealed class mguntriggerBMG : BeltFedTrigger
     protected override bool[] Hindrances =>
         [!gizmoBMG.OnceReloaded, !clip_scriptBMG.clip, Count == 0, swipeHorizBMG.locked, kalasLock.locked];
 
-    public void BulletsAnim() => Emit("Meci");
-
     public void SmokeAnim() => Emit("Smoke");
 
     protected override void SwitchedOn()

@@ -1,4 +1,3 @@
-using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.WeaponKit.Rigging;
@@ -115,9 +114,8 @@ public sealed class DragObject : LoosePiece
     /// <summary>With unlimited ammunition a weapon is never empty.</summary>
     void TopUp(string occasion)
     {
-        if (main_init._unlimitAmmo && bulletsNo.Bullets == 0 && TryFind(bulletsNo.ObjectName) is not null)
+        if (TryFind(RoundCounter.ObjectName)?.Get<RoundCounter>().KeepOneRoundIfUnlimited() is true)
         {
-            bulletsNo.Bullets = 1;
             Log.Line($"ubacen metak {occasion}");
         }
     }

@@ -3,7 +3,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 namespace Kestrova.Game.WeaponKit.Rifle;
 
 /// <summary>A part of the rifle kit, which knows its neighbours.</summary>
-public abstract class RiflePart : WeaponPart
+public abstract class RiflePart : KitPart
 {
     /// <summary>The pattern that parts ask the magazine to vibrate in when they snap into place.</summary>
     const int Snap = 86;
@@ -32,10 +32,6 @@ public abstract class RiflePart : WeaponPart
         }
     }
 
-    // The weapon's clips may call these.
-    public void ShellsAnim() => Emit("Caure");
-
-    public void BulletsAnim() => Emit("Meci");
-
+    /// <summary>Smoke leaves the port.</summary>
     public void SmokeCAnim() => Emit("SmokeC", mguntrigger.SmokePuffs);
 }

@@ -75,9 +75,7 @@ sealed partial class RifleRig(SceneObject root, RifleModel model)
     {
         rig.AddRecoil(trigger.RecoilClip.Name, model.Recoil);
         rig.AddPortEffects(model.Cartridge);
-        rig.AddParticles("Smoke", "muzzle", ShotParticles.MuzzleSmoke);
-        rig.AddParticles("smoke", "muzzle", ShotParticles.BarrelSmoke);
-        rig.AddFlash("eff_pucaj", model.Flash);
+        rig.AddMuzzleEffects(model.Flash, ShotParticles.MuzzleSmoke);
         if (trigger.Webley)
         {
             rig.AddParticles("smoke2", "port", ShotParticles.BarrelSmoke);

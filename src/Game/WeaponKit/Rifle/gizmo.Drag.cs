@@ -1,3 +1,5 @@
+using Kestrova.Game.WeaponKit.Rigging;
+
 namespace Kestrova.Game.WeaponKit.Rifle;
 
 // The stroke by hand: the press and the drag.
@@ -5,9 +7,6 @@ public sealed partial class gizmo
 {
     /// <summary>How far behind its rest the handle must be to count as opened.</summary>
     const float Ajar = 0.1f;
-
-    /// <summary>The handle's x less the pointer's, at the press.</summary>
-    float offset;
 
     /// <summary>"Scale": what the drag is divided by.</summary>
     float Skala = 1;
@@ -20,16 +19,7 @@ public sealed partial class gizmo
     /// <summary>"There was a sound": this passage has been heard.</summary>
     bool zvukBio;
 
-    /// <summary>The last zone that a drag has reached. The forward stop counts as far.</summary>
-    enum Zone
-    {
-        RearStop,
-        Near,
-        Far,
-    }
-
-    /// <summary>In the weapon's own units, so that the handle stays under the pointer however small a screen shows the weapon.</summary>
-    float PointerX => Pointer.World.X / Owner.WorldScale.X;
+    Rail Rail => field ??= new(Owner);
 
     protected override void Pressed()
     {
@@ -43,14 +33,13 @@ public sealed partial class gizmo
         zone = Zone.Near;
         isOn = prstDole = true;
         HoldStill();
-        offset = Owner.X - PointerX;
+        Rail.Grab();
     }
 
     protected override void Dragged()
     {
         prstDole = true;
-        float reach = PointerX + offset;
-        float x = Owner.X = mguntrigger.zadnjiMetak ? reach * 1.1f : reach / Skala;
+        float x = Owner.X = mguntrigger.zadnjiMetak ? Rail.Reach * 1.1f : Rail.Reach / Skala;
         DrawRound(x);
         PassBands(x);
         if (isOn && x <= XlockMax)

@@ -1,3 +1,5 @@
+using Kestrova.Game.WeaponKit.Rigging;
+
 namespace Kestrova.Game.WeaponKit.Rifle;
 
 // The end of a stroke by hand.
@@ -105,10 +107,9 @@ public sealed partial class gizmo
         HoldStill();
     }
 
-    /// <summary>The further back it was, the louder it closes.</summary>
     void SoundClosing()
     {
-        Audio.Volume = zone switch { Zone.Near => 0.2f, Zone.Far => 0.45f, _ => 1 };
+        Audio.Volume = zone.ClosingVolume(fromRearStop: 1);
         if (!sniper || !zvukBio)
         {
             Audio.PlayOnce(Gun_Reload_Fwd);

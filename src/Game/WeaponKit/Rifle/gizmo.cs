@@ -80,10 +80,10 @@ public sealed partial class gizmo : RiflePart
         const float StiffSlide = 1.73f;
         Skala = Trigger.stechkin ? StiffSlide : 1;
         metakCev.Enabled = false;
-        Audio.Pitch = 1.1f;
+        Tune(1.1f);
     }
 
-    protected override void EveryFrame() => Owner.LocalPosition = new(Math.Clamp(Owner.X, XlockMax, XlockMin), 0, 0);
+    protected override void EveryFrame() => Rail.KeepBetween(XlockMax, XlockMin);
 
     void cockHammer()
     {

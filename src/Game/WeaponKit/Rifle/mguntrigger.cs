@@ -71,8 +71,6 @@ public sealed partial class mguntrigger : RiflePart
     public SoundClip GunShot = null!, silencedShot = null!, Shells_falls = null!;
     public SoundClip boltCatch = MechanismSounds.SlideStop, Locked = MechanismSounds.DryClick, LockedReleased = MechanismSounds.Trigger;
 
-    float nextFire;
-
     /// <summary>"Fired a single, fire no more": while this latch is set, a held press starts no pull.</summary>
     bool opalio_single_ne_pucaj_vise;
 
@@ -135,12 +133,11 @@ public sealed partial class mguntrigger : RiflePart
 
     protected override void HeldOver()
     {
-        if (gizmo.prstDole || clip_script.prstDole || swipeHoriz.prstDole || !FireHeld || Clock.Now <= nextFire)
+        if (gizmo.prstDole || clip_script.prstDole || swipeHoriz.prstDole || !TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         bool startedString = !pressed && BeginPress();
         if (MayPull() && !startedString)
         {

@@ -17,6 +17,16 @@ public static class RigEffects
     public static SceneObject AddParticles(this WeaponRig rig, string name, string anchor, ParticleStyle style) =>
         rig.At(anchor, name).With(new Emitter(style)).With(new Effect());
 
+    /// <summary>The flash and the smoke of a shot, and the thread of smoke from a hot barrel.</summary>
+    /// <param name="suffix">Tells a second barrel's effects from the first's.</param>
+    public static void AddMuzzleEffects(this WeaponRig rig, float flash, ParticleStyle smoke, float smokeSize = 1, string suffix = "")
+    {
+        string anchor = suffix == "" ? "muzzle" : "muzzle-2";
+        rig.AddParticles($"Smoke{suffix}", anchor, smoke).Scale = smokeSize;
+        rig.AddParticles($"smoke{suffix}", anchor, ShotParticles.BarrelSmoke).Scale = smokeSize;
+        rig.AddFlash($"eff_pucaj{suffix}", flash, anchor);
+    }
+
     public static SceneObject AddCases(this WeaponRig rig, string name, Cartridge cartridge) =>
         rig.AddParticles(name, "port", cartridge.Cases(rig.RoundLength()));
 

@@ -38,13 +38,16 @@ public abstract class RoundCounter : WeaponPart
         }
     }
 
-    /// <summary>With unlimited ammunition, the weapon is never quite empty.</summary>
-    public void KeepOneRoundIfUnlimited()
+    /// <summary>With unlimited ammunition, the weapon is never quite empty. Tells whether that took a round.</summary>
+    public bool KeepOneRoundIfUnlimited()
     {
-        if (main_init._unlimitAmmo && Rounds == 0)
+        bool needed = main_init._unlimitAmmo && Rounds == 0;
+        if (needed)
         {
             set_bulets(1);
         }
+
+        return needed;
     }
 
     protected override void FirstFrame()

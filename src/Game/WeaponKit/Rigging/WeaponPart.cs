@@ -8,8 +8,8 @@ public abstract class WeaponPart : Script
 {
     Vector2 firstPressPos;
 
-    /// <summary>The primary fire input is held.</summary>
-    protected static bool FireHeld => Pointer.Held || Keys.Fire.Held;
+    /// <summary>The game time before which a held trigger does nothing.</summary>
+    float nextFire;
 
     /// <summary>The part's own sound source.</summary>
     protected SoundSource Audio => field ??= Owner.Get<SoundSource>();
@@ -56,6 +56,18 @@ public abstract class WeaponPart : Script
 
     protected sealed override void Destroyed() => ResetStatics();
 
+    /// <summary>For a trigger to ask in every frame of a press: true once in every interval, while the fire input is held.</summary>
+    protected bool TakeFireStep(float interval)
+    {
+        bool due = (Pointer.Held || Keys.Fire.Held) && Clock.Now > nextFire;
+        if (due)
+        {
+            nextFire = Clock.Now + interval;
+        }
+
+        return due;
+    }
+
     /// <summary>An object of this weapon, active or not.</summary>
     protected SceneObject Find(string name) => Master.Child(name);
 
@@ -71,6 +83,9 @@ public abstract class WeaponPart : Script
 
     /// <summary>Plays a clip of "MasterParent" from its start.</summary>
     protected void PlayRecoil(string clip, float speed = 1) => Master.Get<ClipPlayer>().Play(clip, speed, from: 0);
+
+    /// <summary>Sets the pitch of the part's sounds. Slow motion still lowers them.</summary>
+    protected void Tune(float pitch) => Audio.Pitch = pitch * PitchRule.Present;
 
     /// <summary>Sets the source's volume, which then stays, and plays a sound on it.</summary>
     protected void PlayAtVolume(SoundClip sound, float volume)

@@ -79,6 +79,13 @@ public sealed class WeaponRig
     /// <param name="on">For a part that comes and goes, the object that the link ends with.</param>
     public void Link(Action follow, SceneObject? on = null) => (on ?? Body).Add(new Linkage(follow));
 
+    /// <summary>A trigger with two positions, which its script reaches by the clips "trigger_back" and "trigger_idle".</summary>
+    public SceneObject AddPlainTrigger(Script script)
+    {
+        RigPart blade = this["trigger"].Touchable().Sounding();
+        return blade.WithClips(blade.Stroke("trigger_back", 0.04f), blade.To("trigger_idle", 0, 0.09f)).With(script).Object;
+    }
+
     /// <summary>Gives "MasterParent" a clip in which the weapon kicks back and climbs about its grip.</summary>
     public Clip AddRecoil(string name, Recoil recoil)
     {

@@ -4,7 +4,7 @@ using Kestrova.Game.WeaponKit.Rigging;
 namespace Kestrova.Game.WeaponKit.Shotgun;
 
 /// <summary>A part of the shotgun kit, which knows the round counter and the tube.</summary>
-public abstract class ShotgunPart : WeaponPart
+public abstract class ShotgunPart : KitPart
 {
     /// <summary>The shells that a transparent tube shows; the first is the last to leave.</summary>
     public static readonly IReadOnlyList<string> TubeShells = ["MetakT1", "MetakT2", "MetakT3", "MetakT4"];
@@ -16,11 +16,6 @@ public abstract class ShotgunPart : WeaponPart
     protected static int Count => bulletsNo.Bullets;
 
     protected bulletsNo Counter => field ??= Find<bulletsNo>(bulletsNo.ObjectName);
-
-    // The weapon's clips may call these.
-    public void ShellsAnim() => Emit("Caure");
-
-    public void BulletsAnim() => Emit("Meci");
 
     protected void ShowInTube(int shells)
     {

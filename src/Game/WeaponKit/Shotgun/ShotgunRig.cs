@@ -20,7 +20,7 @@ sealed class ShotgunRig(SceneObject root, ShotgunModel model)
         model.Voice.Prepare();
         SetFlags();
         rig.Body.AddChild(bulletsNo.ObjectName).Add(new bulletsNo { brojMetkova = model.Capacity });
-        AddTrigger();
+        rig.Tools.scrFIRE = rig.AddPlainTrigger(trigger);
         AddAction();
         AddHammer();
         AddSafety();
@@ -38,13 +38,6 @@ sealed class ShotgunRig(SceneObject root, ShotgunModel model)
         model.Trigger?.Invoke(trigger);
         model.ForeEnd?.Invoke(foreEnd);
         model.Selector?.Invoke(selector);
-    }
-
-    void AddTrigger()
-    {
-        RigPart blade = rig["trigger"];
-        rig.Tools.scrFIRE = blade.Touchable().Sounding()
-            .WithClips(blade.Stroke("trigger_back", 0.04f), blade.To("trigger_idle", 0, 0.09f)).With(trigger).Object;
     }
 
     /// <summary>A pump is "rel_button" itself. A lever only swings, so there "rel_button" is an unseen twin of the bolt.</summary>
@@ -119,9 +112,7 @@ sealed class ShotgunRig(SceneObject root, ShotgunModel model)
     void AddEffects()
     {
         rig.AddRecoil(trigger.RecoilClip.Name, model.Recoil);
-        rig.AddFlash("eff_pucaj", model.Flash);
-        rig.AddParticles("Smoke", "muzzle", ShotParticles.MuzzleSmoke);
-        rig.AddParticles("smoke", "muzzle", ShotParticles.BarrelSmoke);
+        rig.AddMuzzleEffects(model.Flash, ShotParticles.MuzzleSmoke);
         rig.AddPortEffects(Cartridge.Shell);
     }
 }

@@ -1,3 +1,5 @@
+using Kestrova.Game.WeaponKit.Rigging;
+
 namespace Kestrova.Game.WeaponKit.Shotgun;
 
 // The stroke by hand: the press, the drag and the release.
@@ -6,8 +8,7 @@ public sealed partial class gizmoShotgun
     /// <summary>The longest step of a drag, as a fraction of the travel: shorter than any band, so that a flick skips none.</summary>
     const float LongestStep = 0.05f;
 
-    /// <summary>The fore-end's x less the pointer's, at the press.</summary>
-    float offset;
+    const float RearStopVolume = 0.7f;
 
     Zone zone = Zone.RearStop;
 
@@ -17,15 +18,7 @@ public sealed partial class gizmoShotgun
     /// <summary>"There was a sound on the left": the rearward stroke has been heard.</summary>
     bool bioZvukLevo;
 
-    /// <summary>The last zone that the fore-end has reached. The forward stop counts as far.</summary>
-    enum Zone
-    {
-        RearStop,
-        Near,
-        Far,
-    }
-
-    float PointerOnRail => Owner.Parent!.PointToLocal(Pointer.World).X;
+    Rail Rail => field ??= new(Owner);
 
     protected override void Pressed()
     {
@@ -40,7 +33,7 @@ public sealed partial class gizmoShotgun
         (zone, isOn) = (Zone.Near, true);
         CancelCalls(ShowClosing);
         Clips.Stop();
-        offset = Owner.X - PointerOnRail;
+        Rail.Grab();
     }
 
     protected override void Dragged()
@@ -51,7 +44,7 @@ public sealed partial class gizmoShotgun
             return;
         }
 
-        float goal = PointerOnRail + offset;
+        float goal = Rail.Reach;
         do
         {
             Owner.X = Calc.Approach(Owner.X, goal, LongestStep * XlockMax);
@@ -143,7 +136,7 @@ public sealed partial class gizmoShotgun
     void ReachRearStop()
     {
         (zone, MaxLeftPos, isOn) = (Zone.RearStop, true, false);
-        Audio.Volume = 0.7f;
+        Audio.Volume = RearStopVolume;
         if (!bioZvukLevo)
         {
             Audio.PlayOnce(Gun_Reload_Back);
@@ -173,7 +166,7 @@ public sealed partial class gizmoShotgun
         reloaded = false;
         if (!isOn)
         {
-            Audio.Volume = zone switch { Zone.Near => 0.2f, Zone.Far => 0.45f, _ => 0.7f };
+            Audio.Volume = zone.ClosingVolume(RearStopVolume);
         }
 
         if (!sacmara)

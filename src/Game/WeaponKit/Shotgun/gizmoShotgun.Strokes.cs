@@ -28,6 +28,9 @@ public sealed partial class gizmoShotgun
 
     float openedAt = -LeastOpen;
 
+    /// <summary>"Jerk on": the device has just been shaken.</summary>
+    bool trzajOn => shakes.IsPausing;
+
     /// <summary>The press of the tool button.</summary>
     public void ReloadBack()
     {
@@ -64,7 +67,7 @@ public sealed partial class gizmoShotgun
         Tilt(0.88f, 0.016f);
         (desno, moved, leverOpen, openedAt) = (false, true, leverAction, Clock.Now);
         Cycle(ejects: !MaxLeftPos, delay: 0.025f);
-        if (!shakes.IsPausing)
+        if (!trzajOn)
         {
             Start(InstShakeAnim());
         }
@@ -103,6 +106,7 @@ public sealed partial class gizmoShotgun
         }
     }
 
+    /// <summary>A swipe one way opens the lever, and one the other way closes it.</summary>
     void LeverActioReload()
     {
         const float Steepest = 0.9f, SettleSeconds = 0.1f;
@@ -130,6 +134,10 @@ public sealed partial class gizmoShotgun
             ReloadFwdReflect();
         }
 
-        After(SettleSeconds, () => done = opens);
+        After(SettleSeconds, opens ? DoneTrue : DoneFalse);
     }
+
+    void DoneTrue() => done = true;
+
+    void DoneFalse() => done = false;
 }

@@ -75,14 +75,14 @@ public sealed partial class gizmoShotgun : ShotgunPart
     protected override void SwitchedOn()
     {
         prstDole = false;
-        After(0.5f, PumpHint.Remove);
+        After(0.5f, DestroyShake);
     }
 
     protected override void FirstFrame()
     {
         shakes = new(ShakeThreshold, ShakePause);
         metakCev.Enabled = false;
-        Audio.Pitch = 1.1f;
+        Tune(1.1f);
     }
 
     protected override void EveryFrame()
@@ -101,7 +101,7 @@ public sealed partial class gizmoShotgun : ShotgunPart
         if (!leverAction)
         {
             CheckZones();
-            Owner.LocalPosition = new(Math.Clamp(Owner.X, XlockMax, XlockMin), 0, 0);
+            Rail.KeepBetween(XlockMax, XlockMin);
         }
     }
 
@@ -115,7 +115,7 @@ public sealed partial class gizmoShotgun : ShotgunPart
         {
             Counter.dec_bulets();
             After(delay + 0.01f, MeciAnim);
-            After(delay + 0.65f, () => PlayAtVolume(Bull_Fall, 0.5f));
+            After(delay + 0.65f, Bullets_Fall);
         }
 
         if (shotguntrigger.Shooted)
@@ -142,6 +142,8 @@ public sealed partial class gizmoShotgun : ShotgunPart
         metakCev.Enabled = false;
     }
 
+    void Bullets_Fall() => PlayAtVolume(Bull_Fall, 0.5f);
+
     /// <summary>The fired case leaves the port.</summary>
     Sequence CaureAnim()
     {
@@ -160,6 +162,9 @@ public sealed partial class gizmoShotgun : ShotgunPart
 
     /// <summary>"Magazine advertisement": asks for an interstitial when one is due.</summary>
     static void SarzerReklama() => PaceAds(ref shotguntrigger.P, bulletsNo.max_bullets);
+
+    /// <summary>Removes a hint that is left from before the weapon was switched off.</summary>
+    static void DestroyShake() => PumpHint.Remove();
 
     /// <summary>Hints that a shake works the action.</summary>
     Sequence InstShakeAnim()

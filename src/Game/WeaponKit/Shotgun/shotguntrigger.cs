@@ -37,8 +37,6 @@ public sealed class shotguntrigger : ShotgunPart
     /// <summary>"Hammer": there is a visible one, which a <see cref="SemiAuto"/> weapon needs cocked.</summary>
     public bool Oroz;
 
-    float nextFire;
-
     /// <summary>"Fired singly, fire no more": this press has had its attempt.</summary>
     bool opalio_single_ne_pucaj_vise;
 
@@ -49,18 +47,12 @@ public sealed class shotguntrigger : ShotgunPart
 
     static bool HandIsBusy => gizmoShotgun.prstDole || swipeLockShotgun.prstDole || DragObject.prstDole;
 
-    /// <summary>How many things stand in the way of a shot. Each is heard as a click.</summary>
-    static int Hindrances =>
-        (gizmoShotgun.OnceReloaded ? 0 : 1) + (gizmoShotgun.reloaded ? 1 : 0) + (Count > 0 ? 0 : 1) + (swipeLockShotgun.locked ? 1 : 0);
+    /// <summary>What may stand in the way of a shot. Each that does is heard as a click.</summary>
+    static bool[] Hindrances => [!gizmoShotgun.OnceReloaded, gizmoShotgun.reloaded, Count == 0, swipeLockShotgun.locked];
 
     public void BulletsOn() => ShowInTube(TubeShells.Count);
 
     public void BulletsOff() => ShowInTube(0);
-
-    // The weapon's clips may call these three.
-    public void trigger_back() => Sweep(Clips, nameof(trigger_back), 3);
-
-    public void trigger_fwd() => Sweep(Clips, nameof(trigger_back), -2.5f);
 
     public void SmokeAnim() => Emit("Smoke", SmokePuffs);
 
@@ -74,12 +66,11 @@ public sealed class shotguntrigger : ShotgunPart
 
     protected override void HeldOver()
     {
-        if (HandIsBusy || !FireHeld || Clock.Now <= nextFire)
+        if (HandIsBusy || !TakeFireStep(fireRate))
         {
             return;
         }
 
-        nextFire = Clock.Now + fireRate;
         if (!SemiAuto || (!opalio_single_ne_pucaj_vise && (!Oroz || orozShotgun.cocked)))
         {
             opalio_single_ne_pucaj_vise = true;
@@ -107,23 +98,18 @@ public sealed class shotguntrigger : ShotgunPart
     {
         pressed = true;
         Clips.Play(nameof(trigger_back));
-        int clicks = Hindrances + (Oroz && !orozShotgun.cocked ? 1 : 0);
+        PlayForEach(Locked, [.. Hindrances, Oroz && !orozShotgun.cocked]);
         if (Oroz && orozShotgun.cocked)
         {
             Find<StateMachine>(orozShotgun.ObjectName).Play("orozDeCockF");
             orozShotgun.cocked = false;
-        }
-
-        for (int i = 0; i < clicks; i++)
-        {
-            Audio.PlayOnce(Locked);
         }
     }
 
     /// <summary>"Fire", if nothing stands in the way.</summary>
     void Pucaj()
     {
-        if (Hindrances > 0 || gizmoShotgun.MaxLeftPos)
+        if (Hindrances.Contains(true) || gizmoShotgun.MaxLeftPos)
         {
             return;
         }
@@ -142,7 +128,7 @@ public sealed class shotguntrigger : ShotgunPart
     /// <summary>"The sound of the shot".</summary>
     void ZvukPucnja()
     {
-        Audio.Pitch = Chainsaw && !c6_12 ? 1.3f : Dice.Between(0.95f, 1.04f);
+        Tune(Chainsaw && !c6_12 ? 1.3f : Dice.Between(0.95f, 1.04f));
         PlayAtVolume(GunShot, 1);
     }
 

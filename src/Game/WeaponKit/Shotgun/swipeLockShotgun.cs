@@ -50,8 +50,16 @@ public sealed class swipeLockShotgun() : SafetyLever(settleSeconds: 0.1f), IZoom
 
     protected override void Pressed()
     {
-        BeginSwipe();
-        (prstDole, OnClick) = (true, false);
+        if (OnClick)
+        {
+            LockState();
+        }
+        else
+        {
+            BeginSwipe();
+        }
+
+        prstDole = true;
     }
 
     protected override void Released()
