@@ -1,5 +1,6 @@
 using Kestrova.Game.App;
 using Kestrova.Game.Range;
+using Kestrova.Game.Range.Round;
 using Kestrova.Game.Range.Targets;
 using Kestrova.Game.Range.Targets.Spawners;
 using Kestrova.Playtest.Bots;
@@ -142,8 +143,11 @@ public class TargetModeTests
         game.Until(() => (found = Out.FirstOrDefault(target => fits(target) && IsClear(target))) is not null, 120);
         return found!;
 
-        static bool IsClear(RangeTarget target) => Box.Sized(10, 6).Contains(target.Place) && IsExposed(target)
-            && !Out.Any(other => other != target && Vector2.Distance(other.Place, target.Place) < 1.5f);
+        // Clear: no other target's outline reaches its middle, and no control lies over it.
+        bool IsClear(RangeTarget target) => Box.Sized(10, 6).Contains(target.Place) && IsExposed(target)
+            && !Out.Any(other => other != target && Vector2.Distance(other.Place, target.Place) < 1.5f)
+            && Collider.Near(target.Place).All(shape => shape.Owner.TryGetAbove<RangeTarget>() is not { } other || other == target)
+            && game.Stage.Router.TargetAt(Camera.Main.WorldToScreen(target.Place)) is AimSteering or Collider;
     }
 
     static void ShootAt(Rig game, Vector2 point) => game.TapAt(Camera.Main.WorldToScreen(point));

@@ -28,11 +28,16 @@ public abstract class RangeTarget : Script
 
     public required Impact Impact { get; init; }
 
-    /// <summary>Where the target stands; setting it keeps the depth.</summary>
+    /// <summary>Where the target stands; setting it keeps the depth, and judges at once what the scenery hides.</summary>
     public Vector2 Place
     {
         get => Owner.Position.Flat();
-        set => Owner.Position = value.AtDepth(Owner.Position.Z);
+        set
+        {
+            Owner.Position = value.AtDepth(Owner.Position.Z);
+            Owner.TryGet<Burrow>()?.Refresh();
+            Owner.TryGet<Cover>()?.Refresh();
+        }
     }
 
     /// <summary>One hit.</summary>

@@ -28,7 +28,7 @@ static class Garden
         mole.AddChild("UpPos", art.Anchor("raised") - art.Anchor("hidden"));
         var (awake, blinking) = (art["mole"].Picture, art["blinking"].Picture);
         Sprite sprite = mole.Add(new Sprite(awake) { FillDirection = FillDirection.Downward });
-        mole.Add(new Burrow((at + art.Anchor("ground")).Y, sprite, gallery.Expose(mole, Collider.Of(awake.Bounds))));
+        mole.Add(new Burrow(art.Anchor("ground").Y, sprite, gallery.Expose(mole, Collider.Of(awake.Bounds))));
         mole.Add(ClipPlayer.Of(new Clip("Blink", 0.9f) { Loops = true }
             .At(0.01f, () => sprite.Picture = awake)
             .At(0.85f, () => sprite.Picture = blinking)));
