@@ -6,6 +6,7 @@ using Kestrova.Game.Services;
 using Kestrova.Game.WeaponKit.BeltFed;
 using Kestrova.Game.WeaponKit.Rigging;
 using Kestrova.Game.Weapons;
+using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -41,6 +42,21 @@ public class BeltFedTests
             Assert.Equal((capacity, row == Squad), (Emitted("Caure"), AtRest("clip")));
             Assert.True(Emitted("smoke") > 0 && AtRest("bolt"));
             Assert.Equal($"{capacity - 1}/{capacity}", Reload(game).Fire().Counter);
+        }
+    }
+
+    /// <summary>A click tells why a press does not fire, so it never sounds with a shot, and safe alone gives one.</summary>
+    [Fact]
+    public void A_ready_gun_fires_without_a_click_and_one_on_safe_clicks_once()
+    {
+        using var game = Rig.OpenWeapon(Twin);
+        foreach (var (row, capacity) in Capacities.Index())
+        {
+            string fired = $"{capacity - 1}/{capacity}";
+            game.SwitchWeapon(row).MakeReady();
+            Assert.Equal((0, fired), (game.Heard(MechanismSounds.DryClick, () => game.Fire()), game.Counter));
+            game.Swipe("lock", row == Squad ? Direction.Up : Direction.Down).Wait(0.3f);
+            Assert.Equal((1, fired), (game.Heard(MechanismSounds.DryClick, () => game.Hold("trigger", 0.3f)), game.Counter));
         }
     }
 

@@ -5,6 +5,7 @@ using Kestrova.Game.Services;
 using Kestrova.Game.WeaponKit.Loading;
 using Kestrova.Game.WeaponKit.Shotgun;
 using Kestrova.Game.Weapons;
+using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -68,6 +69,17 @@ public class ShotgunTests
         Assert.Equal(("1/5", 1), (game.Tap(PumpButton).Wait(0.5f).Counter, Emitted("Meci")));
         Assert.Equal(("0/5", 2), (Pump(game).Wait(0.1f).Counter, Emitted("Meci")));
         Assert.Equal("1/5", DropShell(game).Hold("trigger", 0.2f).Counter);
+    }
+
+    [Fact]
+    public void A_shot_sounds_no_click_and_each_later_reason_not_to_fire_one()
+    {
+        using Rig game = Rig.OpenWeapon(Row).MakeReady();
+        int Clicks() => game.Heard(MechanismSounds.DryClick, () => game.Hold("trigger", 0.3f).Wait(0.2f));
+        Assert.Equal((0, "1/5"), (Clicks(), game.Counter));
+        Assert.Equal((1, "1/5"), (Clicks(), game.Counter));
+        Pump(game).Tap("btn_gun_meny_3").Wait(0.2f);
+        Assert.Equal((1, "1/5"), (Clicks(), game.Counter));
     }
 
     [Fact]

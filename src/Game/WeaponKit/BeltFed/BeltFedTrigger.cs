@@ -32,7 +32,7 @@ public abstract class BeltFedTrigger : BeltFedPart
     /// <summary>A round is chambered, and the safety is off.</summary>
     protected abstract bool Armed { get; }
 
-    /// <summary>Each of these that holds gives a click as the trigger is pressed.</summary>
+    /// <summary>What stops this weapon's shot. Each of these that holds gives a click as a press that cannot fire begins.</summary>
     protected abstract bool[] Hindrances { get; }
 
     /// <summary>What follows the bang: the action cycles and the next round is fed. The fired round still counts.</summary>
@@ -47,16 +47,20 @@ public abstract class BeltFedTrigger : BeltFedPart
             return;
         }
 
+        bool mayFire = kalasLock.semi ? !opalio_single_ne_pucaj_vise : Automatic;
+        bool fires = mayFire && Armed && Count >= 1;
         if (!pressed)
         {
             pressed = true;
             Clips.Play("trigger_back");
-            PlayForEach(Locked, Hindrances);
+            if (!fires)
+            {
+                PlayForEach(Locked, Hindrances);
+            }
         }
 
-        bool mayFire = kalasLock.semi ? !opalio_single_ne_pucaj_vise : Automatic;
         opalio_single_ne_pucaj_vise |= kalasLock.semi;
-        if (mayFire && Armed && Count >= 1)
+        if (fires)
         {
             Pucaj();
         }

@@ -35,10 +35,9 @@ public sealed class gatlingtriggerBMG : BeltFedTrigger
 
     protected override bool Armed => (gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded) && !swipeHorizBMG.locked;
 
+    /// <summary>Only one of the two handles is on the weapon, and only the two-position lever lets it fire.</summary>
     protected override bool[] Hindrances =>
-    [
-        !gizmoBMG.OnceReloaded, !reload_scriptBMG.OnceReloaded, !clip_scriptBMG.clip, Count == 0, swipeHorizBMG.locked || kalasLock.locked,
-    ];
+        [!(gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded), !clip_scriptBMG.clip, Count == 0, swipeHorizBMG.locked];
 
     AmmoBelt Belt => field ??= Find<AmmoBelt>(AmmoBelt.ObjectName);
 

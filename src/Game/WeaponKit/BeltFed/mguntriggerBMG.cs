@@ -22,8 +22,9 @@ public sealed class mguntriggerBMG : BeltFedTrigger
 
     protected override bool Armed => gizmoBMG.OnceReloaded && !(swipeHorizBMG.locked && kalasLock.locked);
 
+    /// <summary>Each lever puts the other on safe as it starts, so the weapon is on safe only when both are.</summary>
     protected override bool[] Hindrances =>
-        [!gizmoBMG.OnceReloaded, !clip_scriptBMG.clip, Count == 0, swipeHorizBMG.locked, kalasLock.locked];
+        [!gizmoBMG.OnceReloaded, !clip_scriptBMG.clip, Count == 0, swipeHorizBMG.locked && kalasLock.locked];
 
     public void SmokeAnim() => Emit("Smoke");
 

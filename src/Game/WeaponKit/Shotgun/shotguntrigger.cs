@@ -71,15 +71,16 @@ public sealed class shotguntrigger : ShotgunPart
             return;
         }
 
+        bool fired = false;
         if (!SemiAuto || (!opalio_single_ne_pucaj_vise && (!Oroz || orozShotgun.cocked)))
         {
             opalio_single_ne_pucaj_vise = true;
-            Pucaj();
+            fired = Pucaj();
         }
 
         if (!pressed)
         {
-            BeginPress();
+            BeginPress(fired);
         }
     }
 
@@ -94,11 +95,16 @@ public sealed class shotguntrigger : ShotgunPart
         pressed = opalio_single_ne_pucaj_vise = false;
     }
 
-    void BeginPress()
+    /// <param name="fired">The press has fired at once: nothing stood in the way, though the shot has emptied the chamber since.</param>
+    void BeginPress(bool fired)
     {
         pressed = true;
         Clips.Play(nameof(trigger_back));
-        PlayForEach(Locked, [.. Hindrances, Oroz && !orozShotgun.cocked]);
+        if (!fired)
+        {
+            PlayForEach(Locked, [.. Hindrances, Oroz && !orozShotgun.cocked]);
+        }
+
         if (Oroz && orozShotgun.cocked)
         {
             Find<StateMachine>(orozShotgun.ObjectName).Play("orozDeCockF");
@@ -106,12 +112,12 @@ public sealed class shotguntrigger : ShotgunPart
         }
     }
 
-    /// <summary>"Fire", if nothing stands in the way.</summary>
-    void Pucaj()
+    /// <summary>"Fire", if nothing stands in the way. Tells whether it did.</summary>
+    bool Pucaj()
     {
         if (Hindrances.Contains(true) || gizmoShotgun.MaxLeftPos)
         {
-            return;
+            return false;
         }
 
         ZvukPucnja();
@@ -123,6 +129,7 @@ public sealed class shotguntrigger : ShotgunPart
         P++;
         SmokeIfHot();
         Counter.dec_bulets();
+        return true;
     }
 
     /// <summary>"The sound of the shot".</summary>
