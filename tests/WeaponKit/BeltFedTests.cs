@@ -196,6 +196,25 @@ public class BeltFedTests
     }
 
     [Fact]
+    public void A_three_position_lever_without_a_safety_starts_on_automatic_and_swipes_to_single_shots()
+    {
+        using Rig game = Open(MachineGuns.Mg10 with { Lever = () => new kalasLock { lockFree = true } }).MakeReady();
+        Assert.True(game.Hold("trigger", 0.5f).Wait(0.3f).Counter is not ("30/30" or "29/30"));
+        int before = bulletsNoBMG.Bullets;
+        game.Swipe("lock", Direction.Down).Wait(0.3f).Hold("trigger", 0.5f).Wait(0.3f);
+        Assert.Equal((before - 1, true), (bulletsNoBMG.Bullets, kalasLock.semi));
+    }
+
+    [Fact]
+    public void The_round_left_in_the_chamber_is_the_last_even_with_unlimited_ammunition()
+    {
+        using Rig game = new Rig().Start().WithSwitches(Switches.UnlimitedAmmo).ChooseWeapon(Squad).MakeReady();
+        Assert.Equal("30/30", game.Fire().Counter);
+        Assert.Equal("1/30", game.Tap("clip").Wait(0.3f).Counter);
+        Assert.Equal(("0/30", false), (game.Fire().Counter, gizmoBMG.OnceReloaded));
+    }
+
+    [Fact]
     public void The_other_models_of_the_beltless_trigger_recoil_and_need_no_lever()
     {
         using var game = Rig.OpenWeapon(Squad);
