@@ -150,14 +150,17 @@ public class BeltFedTests
     }
 
     [Theory]
-    [InlineData(General, Squad)]
-    [InlineData(Squad, General)]
-    [InlineData(Twin, General)]
-    [InlineData(General, Twin)]
-    public void A_gun_left_ready_and_in_the_hand_neither_arms_nor_blocks_the_next(int first, int next)
+    [InlineData(General, Squad, "lock")]
+    [InlineData(Squad, General, "lock")]
+    [InlineData(Twin, General, "lock")]
+    [InlineData(General, Twin, "lock")]
+    [InlineData(General, Squad, "rel_button")]
+    [InlineData(Twin, Rotary, "rel_button")]
+    [InlineData(Squad, Twin, "clip")]
+    public void A_gun_left_ready_and_in_the_hand_neither_arms_nor_blocks_the_next(int first, int next, string held)
     {
         using Rig game = Rig.OpenWeapon(first).MakeReady();
-        game.Press("lock").Key(Keys.Back).Release().Wait(0.2f).Key(Keys.Back).Wait(0.4f).ChooseWeapon(next);
+        game.Press(held).Key(Keys.Back).Release().Wait(0.2f).Key(Keys.Back).Wait(0.4f).ChooseWeapon(next);
         Assert.False(swipeHorizBMG.auto || kalasLock.auto || gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded);
         game.MakeReady().Fire();
         Assert.Equal(Capacities[next] - 1, bulletsNoBMG.Bullets);
