@@ -78,6 +78,11 @@ public class RifleModelTests
         }
 
         Assert.Equal($"{capacity}/{capacity}", game.Hold(Handle, 0.3f).Wait(0.3f).Counter);
+        if (toFire is not null)
+        {
+            CycleSafetyByItsButton(game, capacity);
+        }
+
         Assert.Equal(modes, string.Concat(modes.Select((_, position) => ModeFired(game, stepFirst: position > 0))));
         AssertTheyAgreeWithTheState();
     }
@@ -147,6 +152,23 @@ public class RifleModelTests
         if (Action.sniper)
         {
             game.Drag("rel_button", 3.2f, 0).Wait(0.2f);
+        }
+    }
+
+    /// <summary>Steps the lever round to safe, where the trigger's button fires nothing, and on to the first fire position.</summary>
+    static void CycleSafetyByItsButton(Rig game, int capacity)
+    {
+        for (int step = 0; step < 3 && !swipeHoriz.locked; step++)
+        {
+            game.Tap(Safety).Wait(0.2f);
+        }
+
+        Assert.Equal($"{capacity}/{capacity}", game.Hold(Fire, 0.3f).Wait(0.3f).Counter);
+        game.Tap(Safety).Wait(0.2f);
+        Assert.False(swipeHoriz.locked);
+        if (!orozS.cocked)
+        {
+            game.Tap("Oroz");
         }
     }
 
