@@ -50,7 +50,8 @@ public class RevolverTests
         Refused("anim NOT started", () => game.Drag(Round, 3, 0).Wait(0.3f));
         Assert.Equal(Vector3.Zero, Scene.Find(Round).LocalPosition);
 
-        game.Tap("btn_gun_meny_5").Tap("btn_gun_meny_5").Tap("btn_gun_meny_2").Wait(1.5f);
+        Refused("burence je puno", () => game.Tap("btn_gun_meny_5").Tap("btn_gun_meny_6"));
+        game.Tap("btn_gun_meny_5").Tap("btn_gun_meny_2").Wait(1.5f);
         Assert.Equal("-L----", game.Cylinder());
         Refused("burence je puno", () => game.Load(MoonClip));
         Assert.Equal("-L----", game.Pull().Cylinder());

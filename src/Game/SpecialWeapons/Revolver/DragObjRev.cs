@@ -42,10 +42,10 @@ public sealed class DragObjRev : LoosePiece
     /// <summary>"Add a round": the press of the single round's tool button.</summary>
     public void DodajMetak() => Offer(HasRoom && !animRun);
 
-    /// <summary>The press of the moon clip's tool button.</summary>
+    /// <summary>The press of the moon clip's tool button. While a round is on its way in, the cylinder counts as taken.</summary>
     public void DodajMoon()
     {
-        if (Offer(HasRoom))
+        if (Offer(HasRoom && !animRun))
         {
             Log.Line("MOON je ubacen na klik");
         }
