@@ -60,7 +60,7 @@ public class SettingsTests
         using Rig game = Rig.OpenMenu();
         Switches.Store([.. Enumerable.Range(0, 20).Select(index => index is 4 or 19)]);
         game.Tap("btn_settings").Tap("switch_unlimited").Tap("btn_open_media").Tap("switch_forest");
-        game.Tap("switch_scenery").Tap("switch_night").Key(Keys.Back);
+        game.Tap("media right").Wait(0.6f).Tap("switch_scenery").Tap("switch_night").Key(Keys.Back);
         Assert.True(game.IsShown("PanelSettings"));
         game.Tap("switch_vibration").Tap("PanelSettings close").Restart().Start();
         Assert.Equal([0, 4, 5, 15, 18, 19], SwitchesOn);

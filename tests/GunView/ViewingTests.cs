@@ -47,7 +47,7 @@ public sealed class ViewingTests
     {
         using Rig game = Dummy.Open(new());
         game.Tap("btn_gun_settings").Tap("switch_unlimited").Tap("btn_open_media");
-        game.Tap("switch_forest").Tap("switch_leaves").Tap("switch_night").Key(Keys.Back).Key(Keys.Back);
+        game.Tap("switch_forest").Tap("switch_leaves").Tap("media right").Wait(0.6f).Tap("switch_night").Key(Keys.Back).Key(Keys.Back);
         Sprite background = game.View.Background;
         Assert.True(main_init._unlimitAmmo && background.Picture is not null);
         Assert.Equal([Ambience.Forest], game.View.Owner.GetAll<SoundSource>().Where(loop => loop.IsPlaying).Select(loop => loop.Clip));

@@ -28,7 +28,9 @@ static class MediaPanel
     static void AddScenery(SceneObject body, Dictionary<int, Toggle> switches)
     {
         body.AddCaption("heading", "WEATHER AND BACKGROUND", Place.TopLeft(0, 0, 800, ArrowSize - 16), Align.Left);
-        SceneObject window = body.AddChild("media carousel", Place.Top(0, HeadingHeight, 0, CardHeight + Gap).FullWidth());
+        // Three whole cards stand in sight, with the arrows at either side of them.
+        const float WindowWidth = 3 * CardWidth + 2 * Gap;
+        SceneObject window = body.AddChild("media carousel", Place.Top(0, HeadingHeight, WindowWidth, CardHeight + Gap));
         SceneObject row = window.AddChild("cards", Place.Fill());
         AddWeather(Card(Switches.ParticleGroups[0], "Snow"), ScreenParticles.Snow, Colour.Hex(0x33506e));
         AddWeather(Card(Switches.ParticleGroups[1], "Leaves"), ScreenParticles.Leaves, Colour.Hex(0x46451f));
@@ -42,8 +44,9 @@ static class MediaPanel
 
         window.Add(new ScrollView(row) { Horizontal = true, Glides = false });
         ScrollRectSnap_CS carousel = window.Add(new ScrollRectSnap_CS(row, row.Children));
-        AddArrow(body, "left", ArrowSize + Gap, carousel.levo);
-        AddArrow(body, "right", 0, carousel.desno);
+        (float arrowX, float arrowY) = ((WindowWidth + ArrowSize) / 2 + Gap, HeadingHeight + (CardHeight - ArrowSize) / 2);
+        AddArrow(body, "left", Place.Top(-arrowX, arrowY, ArrowSize, ArrowSize), carousel.levo);
+        AddArrow(body, "right", Place.Top(arrowX, arrowY, ArrowSize, ArrowSize), carousel.desno);
 
         SceneObject Card(int index, string text)
         {
@@ -53,8 +56,8 @@ static class MediaPanel
         }
     }
 
-    static void AddArrow(SceneObject body, string side, float inset, Action step) =>
-        body.AddIconButton("media " + side, Theme.Icon(side), Place.TopRight(inset, -8, ArrowSize, ArrowSize), step)
+    static void AddArrow(SceneObject body, string side, Place place, Action step) =>
+        body.AddIconButton("media " + side, Theme.Icon(side), place, step)
             .Sounding(InterfaceSounds.Step);
 
     /// <summary>Moves a switch's pieces to its foot, and returns the frame above them.</summary>
