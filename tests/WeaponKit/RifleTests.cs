@@ -127,19 +127,32 @@ public class RifleTests
     }
 
     [Theory]
-    [InlineData(Fire)]
-    [InlineData(Magazine)]
-    [InlineData("rel_button")]
-    [InlineData("lock")]
-    public void Leaving_in_the_middle_of_an_action_leaves_nothing_for_the_next_weapon(string part)
+    [InlineData(Kalash, Fire)]
+    [InlineData(Kalash, Magazine)]
+    [InlineData(Kalash, "rel_button")]
+    [InlineData(Kalash, "lock")]
+    [InlineData(Kalash, Handle)]
+    [InlineData(Pistol, Fire)]
+    [InlineData(Pistol, "rel_button")]
+    [InlineData(Pistol, "Oroz")]
+    [InlineData(Pistol, Safety)]
+    public void Leaving_in_the_middle_of_an_action_leaves_nothing_for_the_next_weapon(int row, string part)
     {
-        using Rig game = Rig.OpenWeapon(Kalash).MakeReady();
+        using Rig game = Rig.OpenWeapon(row).MakeReady();
         game.Press(part).MoveBy(-0.3f, 0, 0.05f).Key(Keys.Back).Release().Wait(0.2f);
         Assert.False(gizmo.prstDole || gizmo.OnceReloaded || swipeHoriz.prstDole || orozS.cocked || clip_script.clipGore);
 
-        Assert.Equal("0/7", game.Key(Keys.Back).Wait(0.4f).ChooseWeapon(Pistol).Counter);
-        AssertTheyAgreeWithTheState();
-        Assert.Equal("6/7", game.MakeReady().Fire().Counter);
+        int other = row == Kalash ? Pistol : Kalash;
+        AssertFreshAndWorking(game.Key(Keys.Back).Wait(0.4f).ChooseWeapon(other), other);
+        AssertFreshAndWorking(game.SwitchWeapon(row), row);
+
+        static void AssertFreshAndWorking(Rig game, int row)
+        {
+            int capacity = row == Kalash ? 30 : 7;
+            Assert.Equal($"0/{capacity}", game.Counter);
+            AssertTheyAgreeWithTheState();
+            Assert.Equal($"{capacity - 1}/{capacity}", game.MakeReady().Fire().Counter);
+        }
     }
 
     [Fact]
