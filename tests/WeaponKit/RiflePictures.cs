@@ -1,3 +1,4 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.WeaponKit.Rifle;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -20,7 +21,16 @@ static class RiflePictures
             Assert.Equal(handle.NoAnimOnMouseUp ? gizmo.OnceReloaded : mguntrigger.zadnjiMetak, !AtRest("bolt"));
         }
 
-        Assert.Equal(swipeHoriz.locked || Part("lock").Get<swipeHoriz>().lockFree, AtRest("lock"));
+        swipeHoriz lever = Part("lock").Get<swipeHoriz>();
+        Assert.Equal(swipeHoriz.locked || lever.lockFree, AtRest("lock"));
+        if (lever.threeStates && !lever.lockFree)
+        {
+            // Safe as drawn, the first fire position half way, the second at the end of the lever's turn.
+            string drawing = WeaponTable.Rows[Scene.Find<main_init>(main_init.ObjectName).izabrano_oruzje].ArtworkName!;
+            float swung = Part("lock").Turn / Artwork.Load(drawing)["selector"].Turn;
+            Assert.Equal(swipeHoriz.fAutob ? 1 : swipeHoriz.auto ? 0.5f : 0, swung, 0.01f);
+        }
+
         if (Scene.TryFind("Oroz") is not null)
         {
             Assert.Equal(orozS.cocked || mguntrigger.zadnjiMetak, AtRest("hammer"));
