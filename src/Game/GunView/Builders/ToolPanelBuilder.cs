@@ -10,8 +10,9 @@ static class ToolPanelBuilder
     {
         SceneObject panel = view.panel_gun_meny = canvas.AddChild(main_panel_gun_menu.ObjectName, Place.Fill());
         main_panel_gun_menu fading = panel.Add(new main_panel_gun_menu());
-        panel.AddLabel("txt_gun_name", "", Place.Top(0, 54, 900, 68), Theme.NameSize, Weight.Bold);
-        panel.AddLabel("txt_bullets_num", "", Place.Top(0, 126, 400, 56), Theme.EntrySize, Weight.SemiBold, Theme.Brass);
+        // A dark rim keeps them legible over a zoomed-in weapon.
+        panel.AddLabel("txt_gun_name", "", Place.Top(0, 54, 900, 68), Theme.NameSize, Weight.Bold).Outline = Theme.Background;
+        panel.AddLabel("txt_bullets_num", "", Place.Top(0, 126, 400, 56), Theme.EntrySize, Weight.SemiBold, Theme.Brass).Outline = Theme.Background;
 
         SceneObject column = panel.AddChild("tool column", Place.TopRight(Theme.Margin + (Theme.IconButtonSize / 2), 0, 0, 0));
         column.Scale = ColumnScale;
