@@ -107,15 +107,18 @@ static class EffectsPanelBuilder
         Label notice = card.AddLabel("camera notice", "No such camera", Place.TopRight(Padding, LowerRowTop - 50, 260, 36),
             Theme.LabelSize, colour: Theme.Danger, align: Align.Right);
         card.Add(new Follower(() => camera.HasFailed ? 1 : 0, failed => notice.Owner.Opacity = failed));
-        Add(0, "btn_camera_off", "Off", camera.turnOFF, () => camera.frontCam is null);
-        Add(1, "btn_camera_front", "Front", camera.turnOnFrontCamera, () => camera.frontCam is { FacesUser: true });
-        Add(2, "btn_camera_rear", "Rear", camera.turnOnRearCamera, () => camera.frontCam is { FacesUser: false });
+        Add(0, "off", "Off", camera.turnOFF, () => camera.frontCam is null);
+        Add(1, "front", "Front", camera.turnOnFrontCamera, () => camera.frontCam is { FacesUser: true });
+        Add(2, "rear", "Rear", camera.turnOnRearCamera, () => camera.frontCam is { FacesUser: false });
 
-        void Add(int index, string name, string text, Action choose, Func<bool> isChosen)
+        void Add(int index, string side, string text, Action choose, Func<bool> isChosen)
         {
             Place place = Place.TopLeft(ColumnLeft(2) + (index * (Width + Gap)), LowerRowTop, Width, LowerRowHeight);
-            SceneObject check = AddCheck(card.AddButton(name, text, place, choose).Face(), Place.Right(16, 0, 32, 32));
-            check.Active = true;
+            Button button = card.AddButton("btn_camera_" + side, text, place, choose, icon: GunViewArt.Icon("camera-" + side));
+            SceneObject check = AddCheck(button.Face(), Place.Right(16, 0, 32, 32));
+
+            // These buttons are too narrow for a tick beside the icon and the name: the brass rim alone marks the chosen one.
+            (check.Active, check.Child("tick").Active) = (true, false);
             check.Add(new Follower(() => isChosen() ? 1 : 0, chosen => check.Opacity = chosen));
         }
     }
