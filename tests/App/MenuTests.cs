@@ -20,7 +20,8 @@ public class MenuTests
     [Fact]
     public void The_intro_plays_once_and_again_at_a_tap_on_the_rifle()
     {
-        using Rig game = Rig.OpenMenu().Wait(8);
+        using Rig game = Rig.OpenMenu();
+        game.Until(() => game.Sounds.Contains(MechanismSounds.HandleBack), 3, "the intro's handle").Tap("btn_showpiece").Wait(8);
         Assert.Single(game.Sounds, MechanismSounds.HandleBack);
         Assert.Equal(2, game.Tap("btn_showpiece").Wait(3).Sounds.Count(sound => sound == MechanismSounds.HandleBack));
     }
