@@ -115,6 +115,9 @@ static class EffectsPanelBuilder
         {
             Place place = Place.TopLeft(ColumnLeft(2) + (index * (Width + Gap)), LowerRowTop, Width, LowerRowHeight);
             Button button = card.AddButton("btn_camera_" + side, text, place, choose, icon: GunViewArt.Icon("camera-" + side));
+
+            // Closer to the icon than usual, so that all three names keep their full size.
+            button.Face().Child("label").MoveTo(Place.Fill(LowerRowHeight * 0.95f, 8, 14, 8));
             SceneObject check = AddCheck(button.Face(), Place.Right(16, 0, 32, 32));
 
             // These buttons are too narrow for a tick beside the icon and the name: the brass rim alone marks the chosen one.
