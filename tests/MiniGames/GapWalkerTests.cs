@@ -55,5 +55,14 @@ public class GapWalkerTests
         Assert.Same(near, Main._prevPlatform);
     }
 
+    [Fact]
+    public void Presses_on_controls_and_during_a_pause_grow_no_stick()
+    {
+        using Rig game = StartRound();
+        float size = Main.stick.Size;
+        game.Hold("btn_pause", 0.5f).PressAt(Display.Size * 0.1f).Wait(0.5f).Release().Tap("btn_resume").Wait(1);
+        Assert.Equal((size, false, true), (Main.stick.Size, GapWalkerScript.rotateStick, GapWalkerBot.IsReady));
+    }
+
     static Rig StartRound() => Rig.OpenMiniGame(GapWalkerScene.Game).Tap("btn_play").Until(() => GapWalkerBot.IsReady);
 }

@@ -79,6 +79,15 @@ public class SnakeClimbTests
         }
     }
 
+    [Fact]
+    public void Presses_on_controls_and_during_a_pause_do_not_steer()
+    {
+        using Rig game = StartBefore(1);
+        var aside = new Vector2(Display.Size.X * 0.1f, Display.Size.Y / 2);
+        game.Hold("btn_pause", 0.5f).PressAt(aside).Wait(0.5f).Release().Tap("btn_resume").Wait(0.5f);
+        Assert.Equal((0, true), (Snake.Owner.X, MiniGameController.gameOn));
+    }
+
     /// <summary>A round with nothing to eat before a row of blocks of this number.</summary>
     static Rig StartBefore(int number)
     {
