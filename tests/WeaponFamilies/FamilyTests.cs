@@ -1,4 +1,6 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponFamilies.Scheme;
 using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 
 namespace Kestrova.Tests.WeaponFamilies;
@@ -26,6 +28,31 @@ public class FamilyTests
         { 24, 30, 0.12f, "A", 1, false, 60 },
         { 28, 7, 0.15f, "S", 4, true, 14 },
     };
+
+    /// <summary>Every row that opens with scripts of its own: those above, and the pump gun's.</summary>
+    public static TheoryData<int> AllRows => new() { 9, 11, 12, 13, 14, 15, 16, 18, 19, 20, 21, 22, 23, 24, 28 };
+
+    [Theory, MemberData(nameof(AllRows))]
+    public void A_row_opens_with_its_family_fires_from_the_parts_and_every_button_it_shows_works_one(int row)
+    {
+        using Rig game = OpenFamily(row);
+        Assert.Contains(Scene.Find(FamilyParts.Trigger).GetAll<Script>(), part => IsFamilyPart(part.GetType()));
+        int ready = game.MakeReady().Rounds();
+        Assert.Equal(ready - 1, game.Fire().Rounds());
+
+        // A button without a receiver would log an error; one whose part does nothing would be silent.
+        game.SwitchWeapon(row);
+        string[] shown = [.. Enumerable.Range(1, _toolScript_ButtonsReflection.Count).Select(_toolScript_ButtonsReflection.NameOf).Where(game.IsShown)];
+        Assert.InRange(shown.Length, 3, 5);
+        Assert.All(shown, button => Assert.NotEqual(0, SoundsWhile(() => game.Work(button))));
+
+        int SoundsWhile(Action action)
+        {
+            int before = game.Sounds.Count;
+            action();
+            return game.Sounds.Count - before;
+        }
+    }
 
     [Theory, MemberData(nameof(Families))]
     public void A_family_loads_fires_runs_dry_and_paces_its_ads(
@@ -85,4 +112,7 @@ public class FamilyTests
             game.Work(SelectorButton);
         }
     }
+
+    static bool IsFamilyPart(Type? type) =>
+        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(FamilyPart<>)) || IsFamilyPart(type.BaseType));
 }
