@@ -16,7 +16,7 @@ namespace Kestrova.Tests.WeaponFamilies;
 /// <summary>Where the rifles and the automatic guns leave the scheme.</summary>
 public class LongGunTests
 {
-    const int M60 = 9, Ak = 12, G36C = 13, Kriss = 14, Mp40 = 15, Xm8 = 16, M4A1 = 19, Sig556 = 23, Thompson = 24;
+    const int M60 = 9, Ak = 12, G36C = 13, Kriss = 14, Mp40 = 15, Xm8 = 16, Cr6A = 18, M4A1 = 19, Sig556 = 23, Thompson = 24, P238 = 28;
     const string StockButton = "btn_gun_meny_7", ModeButton = "btn_gun_meny_8";
 
     [Fact]
@@ -156,6 +156,15 @@ public class LongGunTests
         using Rig game = OpenFamily(row).MakeReady().PullUntilShot();
         game.Mount(WeaponCatalogue.For(row)).Release();
         Assert.Equal(clicks, Clicks(game, () => game.Pull()));
+    }
+
+    [Theory]
+    [InlineData(Xm8, "xm8_027_trigger", 0.8f), InlineData(Mp40, "trigger", 1.2f), InlineData(M60, "rel_button", 0.8f)]
+    [InlineData(P238, "p238_028_reload_part", 0.85f), InlineData(Cr6A, "trigger", 1.4f)]
+    public void Slow_motion_lowers_the_pitches_of_a_family_of_its_own_too(int row, string part, float pitch)
+    {
+        using Rig game = new Rig("--models", "families").Start().WithSpeed(0.3f).ChooseWeapon(row).MakeReady().Fire();
+        Assert.Equal(pitch / 2, Part(part).Get<SoundSource>().Pitch, 3);
     }
 
     [Fact]
