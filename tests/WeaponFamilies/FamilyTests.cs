@@ -54,6 +54,16 @@ public class FamilyTests
         }
     }
 
+    [Theory, InlineData(12, "BulletSprite"), InlineData(24, "Metak11"), InlineData(20, "Metak11")]
+    public void The_port_shows_the_fired_case_where_the_round_was_without_its_bullet(int row, string round)
+    {
+        using Rig game = OpenFamily(row).MakeReady().PullUntilShot();
+        var (live, spent) = (Scene.Find<Sprite>(round).Bounds, Scene.Find<Sprite>("Caura11").Bounds);
+        Assert.True(game.IsShown("Caura11") && !game.IsShown(round));
+        Assert.Equal(live.Min.X, spent.Min.X, 0.03f);
+        Assert.InRange(spent.Width / live.Width, 0.55f, 0.8f);
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void A_family_loads_fires_runs_dry_and_paces_its_ads(
         int row, int capacity, float interval, string modes, int clicks, bool staysOpen, int adShots)
