@@ -86,6 +86,13 @@ public class LongGunTests
         Assert.Equal("29/30", game.Work(M4A1_panel_open_closed.Closed).Work(HandleButton).Counter);
     }
 
+    [Theory, InlineData(Ak, 2), InlineData(Thompson, 2), InlineData(Cr6A, 1)]
+    public void The_stroke_that_chambers_sounds_twice_but_on_the_legacy_set_once(int row, int strokes)
+    {
+        using Rig game = OpenFamily(row).Work(MagazineButton);
+        Assert.Equal(strokes, game.Heard(RifleModels.ByRow[row].Sounds.Forward, () => game.Work(HandleButton)));
+    }
+
     [Theory, InlineData(Xm8, "xm8_027_gunstock"), InlineData(Mp40, "kundak")]
     public void The_stock_button_folds_and_unfolds(int row, string stock)
     {
