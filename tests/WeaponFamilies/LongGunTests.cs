@@ -93,6 +93,17 @@ public class LongGunTests
         Assert.Equal(strokes, game.Heard(RifleModels.ByRow[row].Sounds.Forward, () => game.Work(HandleButton)));
     }
 
+    [Theory, InlineData(Ak, "AK_007_clip_button"), InlineData(Xm8, "xm8_027_clip_button"), InlineData(Mp40, "clip_button")]
+    public void The_catch_goes_in_with_the_magazine_and_back_as_the_finger_lifts(int row, string catchName)
+    {
+        using Rig game = OpenFamily(row).Work(MagazineButton).Press(FamilyParts.Magazine!).Wait(0.3f);
+        Assert.False(AtRest(catchName));
+        game.Release().Wait(0.3f);
+        Assert.True(AtRest(catchName));
+        game.Press(FamilyParts.Magazine!).Wait(0.3f);
+        Assert.True(AtRest(catchName));
+    }
+
     [Theory, InlineData(Xm8, "xm8_027_gunstock"), InlineData(Mp40, "kundak")]
     public void The_stock_button_folds_and_unfolds(int row, string stock)
     {
