@@ -54,6 +54,13 @@ public class FamilyTests
         }
     }
 
+    [Theory, MemberData(nameof(AllRows))]
+    public void Without_the_option_a_row_keeps_the_kit(int row)
+    {
+        using Rig game = Rig.OpenWeapon(row);
+        Assert.DoesNotContain(Scene.Find("MasterParent").GetAll<Script>(), part => IsFamilyPart(part.GetType()));
+    }
+
     [Theory, InlineData(12, "BulletSprite"), InlineData(24, "Metak11"), InlineData(20, "Metak11")]
     public void The_port_shows_the_fired_case_where_the_round_was_without_its_bullet(int row, string round)
     {
