@@ -42,7 +42,8 @@ public class FamilyTests
 
         // A button without a receiver would log an error; one whose part does nothing would be silent.
         game.SwitchWeapon(row);
-        string[] shown = [.. Enumerable.Range(1, _toolScript_ButtonsReflection.Count).Select(_toolScript_ButtonsReflection.NameOf).Where(game.IsShown)];
+        string[] shown =
+            [.. Enumerable.Range(1, _toolScript_ButtonsReflection.Count).Select(_toolScript_ButtonsReflection.NameOf).Where(game.IsShown)];
         Assert.InRange(shown.Length, 3, 5);
         Assert.All(shown, button => Assert.NotEqual(0, SoundsWhile(() => game.Work(button))));
 
@@ -130,6 +131,6 @@ public class FamilyTests
         }
     }
 
-    static bool IsFamilyPart(Type? type) =>
-        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(FamilyPart<>)) || IsFamilyPart(type.BaseType));
+    static bool IsFamilyPart(Type? type) => type is not null
+        && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(FamilyPart<>)) || IsFamilyPart(type.BaseType));
 }
