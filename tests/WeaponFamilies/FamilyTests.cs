@@ -1,6 +1,7 @@
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponFamilies.Scheme;
+using Kestrova.Tests.Weapons;
 using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 
 namespace Kestrova.Tests.WeaponFamilies;
@@ -30,7 +31,9 @@ public class FamilyTests
     };
 
     /// <summary>Every row that opens with scripts of its own: those above, and the pump gun's.</summary>
-    public static TheoryData<int> AllRows => new() { 9, 11, 12, 13, 14, 15, 16, 18, 19, 20, 21, 22, 23, 24, 28 };
+    public static TheoryData<int> AllRows => new(Rows);
+
+    static readonly int[] Rows = [9, 11, 12, 13, 14, 15, 16, 18, 19, 20, 21, 22, 23, 24, 28];
 
     [Theory, MemberData(nameof(AllRows))]
     public void A_row_opens_with_its_family_fires_from_the_parts_and_every_button_it_shows_works_one(int row)
@@ -52,6 +55,23 @@ public class FamilyTests
             int before = game.Sounds.Count;
             action();
             return game.Sounds.Count - before;
+        }
+    }
+
+    [Theory, InlineData("1280x720"), InlineData("1024x768"), InlineData("1600x720")]
+    public void Every_part_of_every_family_is_within_reach_and_under_no_control(string screen)
+    {
+        using Rig game = new Rig("--models", "families", "--screen", screen).StartWeapon(12);
+        foreach (int row in Rows)
+        {
+            game.SwitchWeapon(row).Wait(1.2f);
+            AssertInReach();
+            game.MakeReady();
+            AssertInReach();
+
+            void AssertInReach() => Assert.All(
+                Scene.Find("MasterParent").GetAll<Collider>(),
+                area => Assert.True(game.TryPointOn(area.Owner) is not null && RifleModelTests.IsClear(game, area), $"{area.Owner.Name} of row {row}"));
         }
     }
 
