@@ -1,4 +1,7 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Game.WeaponFamilies.Scheme;
+using Kestrova.Tests.Weapons;
 using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 
 namespace Kestrova.Tests.WeaponFamilies;
@@ -26,6 +29,68 @@ public class FamilyTests
         { 24, 30, 0.12f, "A", 1, false, 60 },
         { 28, 7, 0.15f, "S", 4, true, 14 },
     };
+
+    /// <summary>Every row that opens with scripts of its own: those above, and the pump gun's.</summary>
+    public static TheoryData<int> AllRows => new(Rows);
+
+    static readonly int[] Rows = [9, 11, 12, 13, 14, 15, 16, 18, 19, 20, 21, 22, 23, 24, 28];
+
+    [Theory, MemberData(nameof(AllRows))]
+    public void A_row_opens_with_its_family_fires_from_the_parts_and_every_button_it_shows_works_one(int row)
+    {
+        using Rig game = OpenFamily(row);
+        Assert.Contains(Scene.Find(FamilyParts.Trigger).GetAll<Script>(), part => IsFamilyPart(part.GetType()));
+        int ready = game.MakeReady().Rounds();
+        Assert.Equal(ready - 1, game.Fire().Rounds());
+
+        // A button without a receiver would log an error; one whose part does nothing would be silent.
+        game.SwitchWeapon(row);
+        string[] shown =
+            [.. Enumerable.Range(1, _toolScript_ButtonsReflection.Count).Select(_toolScript_ButtonsReflection.NameOf).Where(game.IsShown)];
+        Assert.InRange(shown.Length, 3, 5);
+        Assert.All(shown, button => Assert.NotEqual(0, SoundsWhile(() => game.Work(button))));
+
+        int SoundsWhile(Action action)
+        {
+            int before = game.Sounds.Count;
+            action();
+            return game.Sounds.Count - before;
+        }
+    }
+
+    [Theory, InlineData("1280x720"), InlineData("1024x768"), InlineData("1600x720")]
+    public void Every_part_of_every_family_is_within_reach_and_under_no_control(string screen)
+    {
+        using Rig game = new Rig("--models", "families", "--screen", screen).StartWeapon(12);
+        foreach (int row in Rows)
+        {
+            game.SwitchWeapon(row).Wait(1.2f);
+            AssertInReach();
+            game.MakeReady();
+            AssertInReach();
+
+            void AssertInReach() => Assert.All(
+                Scene.Find("MasterParent").GetAll<Collider>(),
+                area => Assert.True(game.TryPointOn(area.Owner) is not null && RifleModelTests.IsClear(game, area), $"{area.Owner.Name} of row {row}"));
+        }
+    }
+
+    [Theory, MemberData(nameof(AllRows))]
+    public void Without_the_option_a_row_keeps_the_kit(int row)
+    {
+        using Rig game = Rig.OpenWeapon(row);
+        Assert.DoesNotContain(Scene.Find("MasterParent").GetAll<Script>(), part => IsFamilyPart(part.GetType()));
+    }
+
+    [Theory, InlineData(12, "BulletSprite"), InlineData(24, "Metak11"), InlineData(20, "Metak11")]
+    public void The_port_shows_the_fired_case_where_the_round_was_without_its_bullet(int row, string round)
+    {
+        using Rig game = OpenFamily(row).MakeReady().PullUntilShot();
+        var (live, spent) = (Scene.Find<Sprite>(round).Bounds, Scene.Find<Sprite>("Caura11").Bounds);
+        Assert.True(game.IsShown("Caura11") && !game.IsShown(round));
+        Assert.Equal(live.Min.X, spent.Min.X, 0.03f);
+        Assert.InRange(spent.Width / live.Width, 0.55f, 0.8f);
+    }
 
     [Theory, MemberData(nameof(Families))]
     public void A_family_loads_fires_runs_dry_and_paces_its_ads(
@@ -85,4 +150,7 @@ public class FamilyTests
             game.Work(SelectorButton);
         }
     }
+
+    static bool IsFamilyPart(Type? type) => type is not null
+        && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(FamilyPart<>)) || IsFamilyPart(type.BaseType));
 }

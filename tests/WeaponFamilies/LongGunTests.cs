@@ -6,6 +6,7 @@ using Kestrova.Game.WeaponFamilies.M4A1;
 using Kestrova.Game.WeaponFamilies.M60;
 using Kestrova.Game.WeaponFamilies.Sig556;
 using Kestrova.Game.WeaponFamilies.Xm8;
+using Kestrova.Game.WeaponKit.Legacy;
 using Kestrova.Game.Weapons;
 using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
@@ -15,7 +16,7 @@ namespace Kestrova.Tests.WeaponFamilies;
 /// <summary>Where the rifles and the automatic guns leave the scheme.</summary>
 public class LongGunTests
 {
-    const int M60 = 9, Ak = 12, Kriss = 14, Mp40 = 15, Xm8 = 16, M4A1 = 19, Sig556 = 23, Thompson = 24;
+    const int M60 = 9, Ak = 12, G36C = 13, Kriss = 14, Mp40 = 15, Xm8 = 16, Cr6A = 18, M4A1 = 19, Sig556 = 23, Thompson = 24, P238 = 28;
     const string StockButton = "btn_gun_meny_7", ModeButton = "btn_gun_meny_8";
 
     [Fact]
@@ -75,6 +76,32 @@ public class LongGunTests
         Assert.Equal((2, 1), (Clicks(game, () => game.Pull()), Shots));
         game.Call("M4A1_bullets.set_bulets_m4a1", "5").Work(HandleButton);
         Assert.False(M4A1_reload_script.M4A1_OnceReloaded);
+    }
+
+    [Fact]
+    public void The_m4a1_handle_goes_by_the_m4a1_count()
+    {
+        using Rig game = OpenFamily(M4A1).Work(MagazineButton).Work(HandleButton);
+        Assert.Equal((0, true), (bulletSS.Bullets, M4A1_reload_script.M4A1_OnceReloaded));
+        Assert.Equal("29/30", game.Work(M4A1_panel_open_closed.Closed).Work(HandleButton).Counter);
+    }
+
+    [Theory, InlineData(Ak, 2), InlineData(Thompson, 2), InlineData(Cr6A, 1)]
+    public void The_stroke_that_chambers_sounds_twice_but_on_the_legacy_set_once(int row, int strokes)
+    {
+        using Rig game = OpenFamily(row).Work(MagazineButton);
+        Assert.Equal(strokes, game.Heard(RifleModels.ByRow[row].Sounds.Forward, () => game.Work(HandleButton)));
+    }
+
+    [Theory, InlineData(Ak, "AK_007_clip_button"), InlineData(Xm8, "xm8_027_clip_button"), InlineData(Mp40, "clip_button")]
+    public void The_catch_goes_in_with_the_magazine_and_back_as_the_finger_lifts(int row, string catchName)
+    {
+        using Rig game = OpenFamily(row).Work(MagazineButton).Press(FamilyParts.Magazine!).Wait(0.3f);
+        Assert.False(AtRest(catchName));
+        game.Release().Wait(0.3f);
+        Assert.True(AtRest(catchName));
+        game.Press(FamilyParts.Magazine!).Wait(0.3f);
+        Assert.True(AtRest(catchName));
     }
 
     [Theory, InlineData(Xm8, "xm8_027_gunstock"), InlineData(Mp40, "kundak")]
@@ -138,6 +165,24 @@ public class LongGunTests
 
         // The MP40 carries the same safety, which must be on again.
         Assert.Empty(game.MakeReady().SwitchWeapon(Mp40).Work(MagazineButton).Work(HandleButton).Pull());
+    }
+
+    [Theory]
+    [InlineData(M60, 3), InlineData(G36C, 4), InlineData(Kriss, 4), InlineData(Mp40, 1), InlineData(Sig556, 4), InlineData(Thompson, 1)]
+    public void A_press_cut_off_by_a_new_weapon_is_not_carried_into_it(int row, int clicks)
+    {
+        using Rig game = OpenFamily(row).MakeReady().PullUntilShot();
+        game.Mount(WeaponCatalogue.For(row)).Release();
+        Assert.Equal(clicks, Clicks(game, () => game.Pull()));
+    }
+
+    [Theory]
+    [InlineData(Xm8, "xm8_027_trigger", 0.8f), InlineData(Mp40, "trigger", 1.2f), InlineData(M60, "rel_button", 0.8f)]
+    [InlineData(P238, "p238_028_reload_part", 0.85f), InlineData(Cr6A, "trigger", 1.4f)]
+    public void Slow_motion_lowers_the_pitches_of_a_family_of_its_own_too(int row, string part, float pitch)
+    {
+        using Rig game = new Rig("--models", "families").Start().WithSpeed(0.3f).ChooseWeapon(row).MakeReady().Fire();
+        Assert.Equal(pitch / 2, Part(part).Get<SoundSource>().Pitch, 3);
     }
 
     [Fact]

@@ -142,7 +142,7 @@ public class RifleModelTests
     }
 
     /// <summary>Every corner of a touch area is on the screen, and under no control.</summary>
-    static bool IsClear(Rig game, Collider area) => new Vector2[] { new(0, 0), new(0, 1), new(1, 0), new(1, 1) }
+    internal static bool IsClear(Rig game, Collider area) => new Vector2[] { new(0, 0), new(0, 1), new(1, 0), new(1, 1) }
         .Select(corner => Camera.Main.WorldToScreen(area.Bounds.At(corner)))
         .All(point => point == Vector2.Clamp(point, Vector2.Zero, Display.Size) && game.Stage.Router.TargetAt(point) is not Control);
 

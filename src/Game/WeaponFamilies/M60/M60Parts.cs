@@ -11,14 +11,15 @@ public sealed class clip_script_m60 : Magazine<M60Family>
     protected override void SoundSeating()
     {
         Audio.Clip = clip_in;
-        PlayAtPitch(1.1f);
+        Tune(1.1f);
+        Audio.Play();
     }
 }
 
 /// <summary>The charging handle, which sounds low.</summary>
 public sealed class reload_script_m60 : ChargingHandle<M60Family>
 {
-    protected override void FirstFrame() => Audio.Pitch = 0.8f;
+    protected override void FirstFrame() => Tune(0.8f);
 }
 
 /// <summary>The trigger. The first step of a press only pulls it, so a short tap fires nothing.</summary>

@@ -16,7 +16,7 @@ public sealed class p238_clip_script : Magazine<P238Family>
     /// <summary>The magazine is seated.</summary>
     public static bool p238_click => clip;
 
-    protected override void FirstFrame() => Audio.Pitch = 0.85f;
+    protected override void FirstFrame() => Tune(0.85f);
 }
 
 /// <summary>The safety.</summary>
@@ -34,7 +34,7 @@ public sealed class p238_reload_script : Slide<P238Family>
 
     public static bool p238_OnceReloaded => OnceReloaded;
 
-    protected override void FirstFrame() => Audio.Pitch = 0.85f;
+    protected override void FirstFrame() => Tune(0.85f);
 }
 
 /// <summary>The hammer.</summary>

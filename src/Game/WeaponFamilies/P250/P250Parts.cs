@@ -17,7 +17,7 @@ public sealed class p250_clip_script : Magazine<P250Family>
     /// <summary>The magazine is seated.</summary>
     public static bool p250_click => clip;
 
-    protected override void FirstFrame() => Audio.Pitch = 1.4f;
+    protected override void FirstFrame() => Tune(1.4f);
 }
 
 /// <summary>The safety.</summary>
@@ -27,7 +27,7 @@ public sealed class p250_lock_script : Selector<P250Family>
 
     public static bool p250_fire => lock_semi;
 
-    protected override void FirstFrame() => Audio.Pitch = 1.15f;
+    protected override void FirstFrame() => Tune(1.15f);
 }
 
 /// <summary>The slide. A press takes it off the stop even when there is nothing to chamber.</summary>
@@ -43,7 +43,7 @@ public sealed class p250_reload_script : Slide<P250Family>
 
     protected override void ResetStatics() => Caught = false;
 
-    protected override void FirstFrame() => Audio.Pitch = 1.2f;
+    protected override void FirstFrame() => Tune(1.2f);
 }
 
 /// <summary>The hammer.</summary>

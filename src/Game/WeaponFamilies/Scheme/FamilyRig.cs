@@ -80,11 +80,22 @@ public sealed partial class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
 
         RigPart bolt = Weapon["bolt"];
         RigPart round = Weapon["chambered-round"].Named(TFamily.RoundSprite);
-        RigPart spent = Weapon.Pictured("chambered-round", Trigger<TFamily>.CaseSprite);
-        round.Sprite.Enabled = spent.Sprite.Enabled = false;
+        RigPart spent = AddSpentCase();
+        round.Sprite.Enabled = false;
         Weapon.Link(() => spent.Pose = round.Pose = bolt.Pose = Math.Max(knob.Pose, cycled.Pose));
         Weapon.AddPortEffects(Model.Cartridge);
         return knob;
+    }
+
+    /// <summary>A fired case where the round was, at the round's scale: the drawing's round still has its bullet.</summary>
+    RigPart AddSpentCase()
+    {
+        RigPart spent = Weapon.Guide("chambered-round", Trigger<TFamily>.CaseSprite);
+        Box round = spent.Layer.Picture.About(spent.Layer.Pivot).Bounds;
+        Picture picture = Model.Cartridge.CasePicture;
+        Vector2 head = new(picture.Bounds.Min.X, picture.Bounds.Centre.Y), roundHead = new(round.Min.X, round.Centre.Y);
+        spent.Object.Scale = round.Width;
+        return spent.With(new Sprite(picture.About(head - (roundHead / round.Width))) { Enabled = false });
     }
 
     /// <summary>Also sets up the recoil and the muzzle's effects.</summary>

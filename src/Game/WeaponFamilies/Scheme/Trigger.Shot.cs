@@ -105,7 +105,7 @@ public abstract partial class Trigger<TFamily>
     {
         if (ShotPitch is var (least, most))
         {
-            Audio.Pitch = Dice.Between(least, most);
+            Tune(Dice.Between(least, most));
         }
 
         if (ShotsOverlap)

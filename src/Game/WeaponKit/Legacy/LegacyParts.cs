@@ -32,7 +32,7 @@ public sealed class lock_script : Selector<LegacySet>;
 /// <summary>The charging handle.</summary>
 public sealed class reload_script : ChargingHandle<LegacySet>
 {
-    protected override void FirstFrame() => Audio.Pitch = 0.9f;
+    protected override void FirstFrame() => Tune(0.9f);
 }
 
 /// <summary>A trigger on these parts. It asks the kit's magazine whether one is seated.</summary>
