@@ -1,4 +1,5 @@
 using Kestrova.Game.App;
+using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.Range;
 using Kestrova.Game.Range.Levels;
 using Kestrova.Game.Services;
@@ -104,6 +105,21 @@ public sealed class PrecisionRoundTests
         Assert.Equal("LEVEL COMPLETED", ShootAt(ShootAt(game, 0), 0.5f).AwaitVerdict());
         Assert.Equal(("03\t-\t0.00\t\t-\t", "05\t-\t5.00\t\t-\tHIT"), (game.Text("shot_3"), game.Text("shot_5")));
         Assert.Equal(new Colour(1, 0, 0), Scene.Find<Label>("shot_4").Colour);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, -5)]
+    [InlineData(false, 30)]
+    public void A_level_without_a_limit_of_its_own_runs_untimed_and_says_so(bool timed, int seconds)
+    {
+        using Rig game = new Rig().StartRange().ChooseRangeWeapon(GameModeSelection.PrecisionMode, Pistol);
+        Range.levels[0] = new(10, 3, 25, timed, seconds);
+        Assert.Equal("8", game.Tap("level_1").Text("timeDisplay"));
+        game.Tap("btn_play").AwaitWeapon().Wait(7);
+        Assert.False(game.IsShown("timer"));
+        Assert.DoesNotContain(ArcadeSounds.Tick, game.Sounds);
+        Assert.Equal("LEVEL FAILED", ShootAt(ShootAt(ShootAt(game, 0), 2), 2).AwaitVerdict());
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed partial class LevelManagerScript
         Breathing.Speed = Level.breathMultiplier;
         levelNameDisplay.Text = $"Level\n{precisionLevelID + 1}";
         StartScoring();
-        if (Level.useTimer)
+        if (Level.IsTimed)
         {
             StartTimer(Weapon.SecondsFor(Level));
         }

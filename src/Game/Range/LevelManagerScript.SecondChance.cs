@@ -29,7 +29,7 @@ public sealed partial class LevelManagerScript
     public void ShowVideoAd()
     {
         videoAdMenu.Active = afterRewardVideo.Active = hasRewardVideo = false;
-        bonusTimeText.Active = Level.useTimer;
+        bonusTimeText.Active = Level.IsTimed;
         Restart(AfterVideo);
         Ads.ShowVideo("");
         Log.Line("Pozvan reward video");
@@ -48,7 +48,7 @@ public sealed partial class LevelManagerScript
         Array.Resize(ref hitOrMiss, scoreCtrl + BonusShots);
         SetShotsLeft(BonusShots);
         ReloadWeapon();
-        if (Level.useTimer)
+        if (Level.IsTimed)
         {
             StartTimer(time + BonusSeconds);
         }
@@ -77,7 +77,7 @@ public sealed partial class LevelManagerScript
     {
         Log.Line("VideoAdMenu na 1. fail");
         numberOfFails = 0;
-        (videoAdMenu.Active, bonusTimeText1.Active) = (true, Level.useTimer);
+        (videoAdMenu.Active, bonusTimeText1.Active) = (true, Level.IsTimed);
         (Breathing.Speed, fireButton.Interactive) = (0, false);
     }
 

@@ -7,4 +7,8 @@ namespace Kestrova.Game.Range.Levels;
 /// <param name="time">The limit in seconds, if <paramref name="useTimer"/> is set.</param>
 /// <param name="breathMultiplier">How fast the shooter breathes.</param>
 public readonly record struct PrecisionLevel(
-    int targetDistance, int numberOfAmmo, float reqScore, bool useTimer, int time, float breathMultiplier = 1);
+    int targetDistance, int numberOfAmmo, float reqScore, bool useTimer, int time, float breathMultiplier = 1)
+{
+    /// <summary>The round runs against the clock. A level that is marked so but gives no seconds has no limit.</summary>
+    public bool IsTimed => useTimer && time > 0;
+}

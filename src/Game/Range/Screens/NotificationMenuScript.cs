@@ -24,7 +24,7 @@ public sealed class NotificationMenuScript : Script
         reqScoreDisplay.Text = $"{level.reqScore} pts";
 
         // An eight on its side is the sign for no end.
-        (timeDisplay.Owner.Turn, timeDisplay.Text, timeDisplay.Colour) = level.time == 0
+        (timeDisplay.Owner.Turn, timeDisplay.Text, timeDisplay.Colour) = !level.IsTimed
             ? (90, "8", defaultColor)
             : (0, $"{level.time} S", new Colour(1, 0, 0));
     }
