@@ -41,8 +41,10 @@ public sealed record LevelFile(PrecisionLevel[] Pistol, PrecisionLevel[] Rifle, 
         }
 
         var level = new PrecisionLevel(Whole(metres), Whole(shots), Whole(score), bool.Parse(timed), Whole(time));
-        bool playable = level.numberOfAmmo is > 0 and <= MostShots && group.StagingAt(level.targetDistance).CameraSize > 0;
-        return playable ? level : throw new FormatException($"A {group.Element} of {shots} shots at {metres} m cannot be played.");
+        bool playable = level.numberOfAmmo is > 0 and <= MostShots
+            && level.reqScore <= level.numberOfAmmo * LevelManagerScript.BullseyeValue
+            && level.targetDistance > 0 && group.StagingAt(level.targetDistance).CameraSize > 0;
+        return playable ? level : throw new FormatException($"A {group.Element} of {shots} shots for {score} at {metres} m cannot be played.");
     }
 
     static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
