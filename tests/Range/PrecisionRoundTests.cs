@@ -14,7 +14,7 @@ public sealed class PrecisionRoundTests
     static LevelManagerScript Range => LevelManagerScript.Instance;
 
     [Fact]
-    public void Shots_score_by_their_distance_from_the_centre_and_a_pass_survives_a_restart()
+    public void Shots_score_by_their_distance_from_the_centre_and_a_pass_is_saved_at_once()
     {
         using Rig game = Open(Pistol, new(52, 4, 17.5f, false, 0));
         Assert.Equal(0.503f, Range.precisionTarget.Scale, 0.001f);
@@ -24,6 +24,7 @@ public sealed class PrecisionRoundTests
         Assert.Equal("LEVEL COMPLETED", ShootAt(game, 0.75f).AwaitVerdict());
         Assert.Equal(("02\t-\t0.00\t\t-\tMISS", "03\t-\t5.00\t\t-\tHIT"), (game.Text("shot_2"), game.Text("shot_3")));
         Assert.Equal(4, game.Calls(BridgeMethod.Vibrate));
+        Assert.True(SpinWait.SpinUntil(() => game.StoreOnDisk.GetFloat("bestScoreGun0level0") == 17.5f, 5000));
 
         game.Restart().StartRange().ChooseRangeWeapon(GameModeSelection.PrecisionMode, Pistol);
         Assert.Equal("17.50", game.Text("best_1"));

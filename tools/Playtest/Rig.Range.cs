@@ -22,6 +22,9 @@ public sealed partial class Rig
         return game.ChooseRangeWeapon(GameModeSelection.PrecisionMode, weapon).PlayLevel(level);
     }
 
+    /// <summary>What the store holds on the disk now, as a game started afresh would find it.</summary>
+    public SettingsStore StoreOnDisk => new(options.Data, _ => { });
+
     /// <summary>From the start, through the main menu, to the range's mode menu.</summary>
     public Rig StartRange() => Start().Tap("btn_range").Until(() => IsShown("modeMenu"), 5, "the range").Wait(0.3f);
 
