@@ -128,6 +128,7 @@ public sealed partial class LevelManagerScript
         Landscape.AddCloseUp(closeUps, precisionLevelID, precisionCamera, Box.Around(target, new(2.1f * precisionCamera.Size)));
         if (gunScript.Owner.GetAll<Camera>().FirstOrDefault() is { } scope)
         {
+            Landscape.AddSoftView(closeUps, precisionLevelID, scope);
             Landscape.AddCloseUp(closeUps, precisionLevelID, scope, ScopeZoom.FieldAround(precisionTarget));
         }
     }

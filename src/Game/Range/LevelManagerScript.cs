@@ -98,7 +98,7 @@ public sealed partial class LevelManagerScript : Script
     public void SelectPrecisionLevel(int levelID)
     {
         precisionLevelID = levelID;
-        Round.Landscape.Paint(sceneImage, levelID);
+        Round.Landscape.Paint(sceneImage, levelID, Camera.Main);
         ClickAuido();
         vibrationOn = Device.Store.GetInt(UIScript.VibrationKey);
         vibrationToggle.IsOn = vibrationOn == 0;

@@ -26,13 +26,22 @@ public static class Landscape
         closeUp.Add(new Sprite(piece) { Order = DrawOrder.Land + 1 });
     }
 
-    /// <summary>Replaces the holder's children by the layers of a level's landscape.</summary>
-    public static void Paint(SceneObject holder, int level)
+    /// <summary>
+    /// Replaces the holder's children by the layers of a level's landscape, for one camera. The magnifier needs none, as its
+    /// close-up covers all that it shows; a scope, which may look past its close-up, is given layers of its own.
+    /// </summary>
+    public static void Paint(SceneObject holder, int level, Camera seenBy)
     {
         holder.DestroyChildren();
         foreach (Layer layer in For(level).Layers)
         {
-            holder.AddChild(layer.Name).Add(new Sprite(layer.Picture) { Order = layer.Depth == 0 ? DrawOrder.Sky : DrawOrder.Land });
+            SceneObject part = holder.AddChild(layer.Name);
+            part.OnlySeenBy = seenBy;
+            part.Add(new Sprite(layer.Picture) { Order = layer.Depth == 0 ? DrawOrder.Sky : DrawOrder.Land });
         }
     }
+
+    /// <summary>The whole landscape of a level, as a scope sees it round its close-up.</summary>
+    public static void AddSoftView(SceneObject parent, int level, Camera camera) =>
+        Paint(new SceneObject("softView", parent) { Scale = Scale, Y = Height }, level, camera);
 }
