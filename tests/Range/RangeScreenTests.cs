@@ -64,6 +64,18 @@ public sealed class RangeScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_board_is_given_every_weapons_best_totals_whichever_list_is_open(int weapon)
+    {
+        using var game = new Rig();
+        game.Store.SetFloat("bestScoreGun0level40", 95.25f);
+        game.Store.SetFloat("bestScoreGun2level5", 40.5f);
+        game.StartRange().ChooseRangeWeapon(Precision, weapon);
+        Assert.Equal((BridgeMethod.AddScore, "13575_1"), game.BridgeCalls.Last(call => call.Method == BridgeMethod.AddScore));
+    }
+
     [Fact]
     public void The_sky_keeps_its_clouds_coming()
     {

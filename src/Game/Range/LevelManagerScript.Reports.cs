@@ -14,13 +14,13 @@ public sealed partial class LevelManagerScript
         Log.Line("gps_showLeaderboard");
     }
 
-    /// <summary>Sends the sum of every weapon's best totals, in hundredths of a point.</summary>
+    /// <summary>Sends the sum of every weapon's best totals on the levels of its own group, in hundredths of a point.</summary>
     public void ReporScoreToPlayServices()
     {
         float sum = 0;
-        for (int weapon = 0; weapon < RangeWeapons.All.Count; weapon++)
+        foreach (var (weapon, entry) in RangeWeapons.All.Index())
         {
-            for (int level = 0; level < levels.Length; level++)
+            for (int level = 0; level < entry.Group.Count; level++)
             {
                 sum += new Progress(weapon).Best(level);
             }
