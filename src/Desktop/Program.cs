@@ -5,7 +5,11 @@ namespace Kestrova.Desktop;
 
 static class Program
 {
-    static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+    static int Main(string[] arguments)
+    {
+        NativeHeap.KeepCompact();
+        return CommandLine.Run(arguments, Play);
+    }
 
     static int Play(Options options)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kestrova.Desktop;
 using Kestrova.Desktop.Windowing;
 
 namespace Kestrova.Playtest;
@@ -7,6 +8,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        NativeHeap.KeepCompact();
         try
         {
             return arguments switch

@@ -11,7 +11,7 @@ public sealed class NoWindowException(string reason) : Exception($"{Armory.Title
 public sealed unsafe class GameWindow : IDisposable
 {
     const int StencilBits = 8;
-    const int TextureBudgetInWindows = 14;
+    const int TextureBudgetInWindows = 6;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;

@@ -7,7 +7,7 @@ namespace Kestrova.Platform.Drawing;
 sealed class RasterCache(bool waitForSharp)
 {
     /// <summary>The budget: as many pixels as this many windows have.</summary>
-    const int Windowfuls = 14;
+    const int Windowfuls = 6;
 
     /// <summary>A picture as small as an icon is made in less time than anyone would see it missing.</summary>
     const float TinyPicturePixels = 10_000;
@@ -15,6 +15,9 @@ sealed class RasterCache(bool waitForSharp)
     /// <summary>A small picture is kept finer than it is shown, so that it stays crisp when turned or between two pixels.</summary>
     const float Oversampling = 1.3f;
     const float SmallPicturePixels = 500_000;
+
+    /// <summary>Pictures made at once in the background: more would only hold more memory, and take the cores that a frame needs.</summary>
+    static readonly SemaphoreSlim Makers = new(2);
 
     readonly Dictionary<PictureSource, List<Entry>> entries = [];
     long frame;
@@ -122,7 +125,18 @@ sealed class RasterCache(bool waitForSharp)
     {
         var entry = new Entry(source, step) { LastUsed = frame };
         SizesOf(source).Add(entry);
-        entry.Making = Task.Run(() => entry.Raster.Value);
+        entry.Making = Task.Run(async () =>
+        {
+            await Makers.WaitAsync();
+            try
+            {
+                return entry.Raster.Value;
+            }
+            finally
+            {
+                Makers.Release();
+            }
+        });
         return entry;
     }
 
