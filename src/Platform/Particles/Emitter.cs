@@ -48,6 +48,11 @@ public sealed class Emitter(ParticleStyle style) : Visual, IAnimated
 
     public void Emit(int count)
     {
+        if (particles.Count >= Style.Crowd)
+        {
+            count = (count + 2) / 3;
+        }
+
         Matrix3x2 toSpace = Style.Attached ? Matrix3x2.Identity : Owner.ToWorld;
         Spread across = (-0.5f, 0.5f);
         for (int i = 0; i < count; i++)

@@ -69,4 +69,7 @@ public sealed record ParticleStyle(Picture Picture)
 
     /// <summary>The most that live at once; beyond that the oldest go.</summary>
     public int Limit { get; init; } = 300;
+
+    /// <summary>With this many alive, a burst makes only a third as many: where clouds pile up, fewer carry the same look, for less drawing.</summary>
+    public int Crowd { get; init; } = int.MaxValue;
 }

@@ -20,9 +20,10 @@ public static class ShotParticles
         Colours = Gradient.Of(Colour.White, Colour.Hex(0xffc070), Colour.Hex(0xff6a20, 0)),
     };
 
-    /// <summary>Thin smoke at a muzzle, for a dozen or more particles a shot.</summary>
+    /// <summary>Thin smoke at a muzzle, for a dozen or more particles a shot. In automatic fire the later shots add to one plume.</summary>
     public static ParticleStyle MuzzleSmoke => Smoke(0.12f) with
     {
+        Crowd = 30,
         Life = (0.5f, 1.2f),
         Speed = (1, 13),
         Heading = (-18, 24),
