@@ -53,6 +53,10 @@ public sealed class Artwork
     /// <param name="name">The path below the assets folder, without ".svg".</param>
     public static Artwork Load(string name) => Loaded.GetOrAdd(name, static key => new(() => new Artwork(key, Read(key)))).Value;
 
+    /// <summary>A drawing, if it has been loaded already; it is never loaded here.</summary>
+    public static Artwork? TryLoaded(string name) =>
+        Loaded.TryGetValue(name, out Lazy<Artwork>? art) && art.IsValueCreated ? art.Value : null;
+
     /// <summary>One layer's picture.</summary>
     public static Picture Load(string name, string layer) => Load(name)[layer].Picture;
 

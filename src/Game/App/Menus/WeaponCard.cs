@@ -10,12 +10,12 @@ public sealed class WeaponCard(Sprite[] pictures, Label name, Label description,
     public const string FromRight = "from right";
     public const string FromLeft = "from left";
 
-    /// <param name="neighbours">The drawings that a step may ask for next.</param>
+    /// <param name="neighbours">The drawings that a step may ask for next; those still loading in the background are left to it.</param>
     public void Show(int row, IEnumerable<string> neighbours)
     {
         (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], main_init.oruzja_opis[row, 1]);
         Array.ForEach(pictures, sprite => sprite.Picture = Menu_Oruzja(row));
-        pictures[0].Upcoming = [.. neighbours.Select(drawing => Artwork.Load(drawing).Whole)];
+        pictures[0].Upcoming = [.. neighbours.Select(Artwork.TryLoaded).OfType<Artwork>().Select(art => art.Whole)];
     }
 
     public void SlideIn(int side) => slides.Play(side > 0 ? FromRight : FromLeft, from: 0);
