@@ -11,18 +11,18 @@ sealed partial class Bench
     const int Kalash = 12;
     const int WeaponRows = 35;
 
-    void MeasureScenes(double floor)
+    void MeasureScenes()
     {
         // First, while no weapon's drawing has been loaded yet.
         Print("open_weapon_ms", OpenEveryWeapon(out double menuStep));
         Print("menu_step_ms", menuStep);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
-        Print("frame_ratio", AutomaticFire(filter: 0) / floor);
-        Print("filter_ratio", AutomaticFire(filter: 3) / floor);
+        Print("frame_ratio", OverFloor(() => AutomaticFire(filter: 0)));
+        Print("filter_ratio", OverFloor(() => AutomaticFire(filter: 3)));
         Print("logic_speedup", LogicSpeedup());
         Print("idle_alloc_bytes", IdleAllocation());
-        Print("range_ratio", PrecisionRound() / floor);
-        Print("arcade_ratio", Arcade.Games.Max(ArcadeRound) / floor);
+        Print("range_ratio", OverFloor(PrecisionRound));
+        Print("arcade_ratio", Arcade.Games.Max(arcade => OverFloor(() => ArcadeRound(arcade))));
     }
 
     static Rig Firing(Rig game) => game.WithSwitches(Switches.UnlimitedAmmo).StartWeapon(Kalash).MakeReady().Press("trigger");

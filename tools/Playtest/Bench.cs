@@ -23,9 +23,8 @@ sealed partial class Bench : IDisposable
     {
         Print("start_ratio", StartRatio());
         using var bench = new Bench();
-        double floor = bench.Floor();
-        Print("floor_ms", floor);
-        bench.MeasureScenes(floor);
+        Print("floor_ms", bench.Floor());
+        bench.MeasureScenes();
     }
 
     /// <summary>What the game's start is compared with: a window, and one cleared frame.</summary>
@@ -68,6 +67,14 @@ sealed partial class Bench : IDisposable
             Launch("kestrova-armory.dll", "--frames", "1", "--data", data.FullName) / Launch("playtest.dll", BareWindowCommand)));
         data.Delete(recursive: true);
         return ratio;
+    }
+
+    /// <summary>A scene's median frame over the floor, which is measured just before and after, since the load of a shared machine drifts.</summary>
+    double OverFloor(Func<double> scene)
+    {
+        double before = Floor();
+        double frame = scene();
+        return frame / ((before + Floor()) / 2);
     }
 
     double Floor()
