@@ -35,6 +35,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_monochrome_ramp_colours_a_faint_picture_by_its_own_brightness()
+    {
+        using Rig game = Rig.OpenEmpty();
+        Artwork veil = Artwork.Parse("veil", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-889 -500 1778 1000">
+            <g id="veil"><rect x="-400" y="-300" width="800" height="600" fill="#808080" fill-opacity="0.5"/></g>
+            </svg>
+            """);
+        new SceneObject("veil").Add(new Sprite(veil.Whole) { Ramp = new(Gradient.Of(new Colour(1, 0, 0), new Colour(0, 0, 1)), monochrome: true) });
+
+        // Grey of level one half, half covering the black: half of the ramp's middle.
+        using var shot = SKBitmap.Decode(new Renderer(waitForSharp: true).Screenshot(640, 360));
+        SKColor middle = shot.GetPixel(320, 180);
+        Assert.InRange(middle.Red, 60, 75);
+        Assert.InRange(middle.Blue, 60, 75);
+        Assert.InRange(middle.Green, 0, 8);
+    }
+
+    [Fact]
     public void A_label_shrinks_to_fit_its_frame()
     {
         using Rig game = Rig.OpenEmpty();
