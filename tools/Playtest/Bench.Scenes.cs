@@ -18,6 +18,7 @@ sealed partial class Bench
         Print("menu_step_ms", menuStep);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         Print("frame_ratio", OverFloor(() => AutomaticFire(filter: 0)));
+        Print("fire_picture_waits", pictureWaits);
         Print("filter_ratio", OverFloor(() => AutomaticFire(filter: 3)));
         Print("logic_speedup", LogicSpeedup());
         Print("idle_alloc_bytes", IdleAllocation());

@@ -17,6 +17,9 @@ sealed partial class Bench : IDisposable
     readonly Renderer renderer = new();
     readonly List<double> frameTimes = [];
 
+    /// <summary>How often the measured frames of the last scene waited for a picture to be made.</summary>
+    int pictureWaits;
+
     Bench() => window.IgnoreRefreshRate();
 
     public static void Run()
@@ -110,6 +113,9 @@ sealed partial class Bench : IDisposable
     double MedianFrame(Rig game)
     {
         game.Frames(Samples / 2);
-        return Median(FrameTimes(() => game.Frames(Samples)));
+        int waited = renderer.PictureWaits;
+        double median = Median(FrameTimes(() => game.Frames(Samples)));
+        pictureWaits = renderer.PictureWaits - waited;
+        return median;
     }
 }

@@ -24,6 +24,9 @@ sealed class RasterCache(bool waitForSharp)
 
     public bool WaitsForSharp => waitForSharp;
 
+    /// <summary>How often a frame has had to wait while a picture was made.</summary>
+    public int Waits { get; private set; }
+
     /// <summary>Starts on a picture that will be shown later.</summary>
     public void Prepare(PictureSource source, float pixelsPerUnit)
     {
@@ -80,6 +83,7 @@ sealed class RasterCache(bool waitForSharp)
 
         Entry chosen = (waitForSharp ? exact : nearestReady ?? exact)!;
         chosen.LastUsed = frame;
+        Waits += chosen.Raster.IsValueCreated ? 0 : 1;
         return chosen.Raster.Value;
     }
 

@@ -10,6 +10,9 @@ public sealed class Renderer(bool waitForSharp = false)
     readonly WorldPass world = new();
     readonly SKPaint filtered = new();
 
+    /// <summary>How often drawing has had to wait while a picture was made.</summary>
+    public int PictureWaits => painter.Rasters.Waits;
+
     /// <summary>Shifts the picture by this many screen pixels.</summary>
     public Vector2 Nudge { get; set; }
 
