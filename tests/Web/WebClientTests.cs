@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Kestrova.Platform.Drawing;
 using Kestrova.Platform.Web;
 using Xunit;
 
@@ -61,12 +62,29 @@ public sealed class WebClientTests : IDisposable
         Assert.Contains("not an http", request.Error, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(3000, 1024)]
+    [InlineData(300, 300)]
+    [InlineData(0, 0)]
+    public async Task A_picture_arrives_decoded_no_longer_than_asked_and_packed_again(int width, int kept)
+    {
+        byte[] body = width > 0 ? Picture.FromPixels(new byte[width * 8], width, 2, width * 4).ToPng() : "no picture"u8.ToArray();
+        WebRequest request = client.GetPicture($"http://{server.LocalEndpoint}/banner.png", longestSide: 1024, packAgain: true);
+        using TcpClient connection = await Answer($"200 OK\r\nContent-Length: {body.Length}\r\n\r\n", body);
+        await Task.Run(client.WaitForAll);
+        client.Deliver();
+
+        Assert.Equal((null, body.Length), (request.Error, request.Bytes.Length));
+        Assert.Equal(kept, (int)MathF.Round((request.Picture?.Bounds.Width ?? 0) * 100));
+        Assert.Equal(kept, (int)MathF.Round((Picture.Decode(request.Packed)?.Bounds.Width ?? 0) * 100));
+    }
+
     /// <summary>Answers one request and leaves its connection open.</summary>
-    async Task<TcpClient> Answer(string answer)
+    async Task<TcpClient> Answer(string answer, byte[]? body = null)
     {
         TcpClient connection = await server.AcceptTcpClientAsync();
         await connection.GetStream().ReadAtLeastAsync(new byte[4096], 1);
-        await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes("HTTP/1.1 " + answer));
+        await connection.GetStream().WriteAsync((byte[])[.. Encoding.UTF8.GetBytes("HTTP/1.1 " + answer), .. body ?? []]);
         return connection;
     }
 }

@@ -24,6 +24,35 @@ sealed partial class Bench
         Print("idle_alloc_bytes", IdleAllocation());
         Print("range_ratio", OverFloor(PrecisionRound));
         Print("arcade_ratio", Arcade.Games.Max(arcade => OverFloor(() => ArcadeRound(arcade))));
+        Print("promo_arrival_ms", PromotionArrival());
+    }
+
+    /// <summary>The longest frame of the menu while its banners receive the largest pictures that they take, from this machine.</summary>
+    double PromotionArrival()
+    {
+        byte[] Largest(int height) => Picture.FromPixels(Noise(Picture.MostPixels, height), Picture.MostPixels, height, Picture.MostPixels * 4).ToPng();
+        using var server = new PromoServer();
+        server.Put("tile-a.txt", "id=a").Put("tile-b.txt", "id=b").Put("wide.txt", "https://example.com");
+        for (int number = 1; number <= 3; number++)
+        {
+            server.Put($"tile-a_{number}.png", Largest(1200)).Put($"tile-b_{number}.png", Largest(1200)).Put($"wide_{number}.png", Largest(1365));
+        }
+
+        using Rig game = Shown(new Rig("--promo-server", server.Address), paced: true);
+        return FrameTimes(() => game.Start().FinishDownloads().Wait(1)).Max();
+    }
+
+    /// <summary>Pixels that pack no smaller than a photograph does.</summary>
+    static byte[] Noise(int width, int height)
+    {
+        var dice = new Random(7);
+        byte[] pixels = new byte[width * height * 4];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = (byte)((i / 4 % width) + (dice.Next(24) * (i / width / 64 % 3)));
+        }
+
+        return pixels;
     }
 
     static Rig Firing(Rig game) => game.WithSwitches(Switches.UnlimitedAmmo).StartWeapon(Kalash).MakeReady().Press("trigger");

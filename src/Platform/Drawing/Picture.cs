@@ -37,6 +37,22 @@ public sealed class Picture
         return whole ? new Picture(new BitmapSource(SKImage.FromBitmap(bitmap))) : null;
     }
 
+    /// <summary>A bitmap no longer than this on either side, scaled down if need be; a drawing as it is.</summary>
+    public Picture FittedWithin(int longestSide)
+    {
+        if (Source is not BitmapSource { Raster.Image: var image } || Math.Max(image.Width, image.Height) <= longestSide)
+        {
+            return this;
+        }
+
+        float scale = (float)longestSide / Math.Max(image.Width, image.Height);
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(image.Width * scale)), Math.Max(1, (int)MathF.Round(image.Height * scale)));
+        using var bitmap = new SKBitmap(info);
+        image.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        bitmap.SetImmutable();
+        return new Picture(new BitmapSource(SKImage.FromBitmap(bitmap)), Origin * scale);
+    }
+
     /// <summary>A copy of opaque pixels, four bytes each in the order red, green, blue, unused.</summary>
     public static Picture FromPixels(ReadOnlySpan<byte> pixels, int width, int height, int rowBytes) =>
         new(new BitmapSource(SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels, rowBytes)));

@@ -1,4 +1,5 @@
-using Outcome = (byte[] Bytes, string? Error);
+using Kestrova.Platform.Drawing;
+using Outcome = (byte[] Bytes, string? Error, Kestrova.Platform.Drawing.Picture? Picture, byte[] Packed);
 
 namespace Kestrova.Platform.Web;
 
@@ -11,6 +12,9 @@ public sealed class WebClient : IDisposable
     readonly Lazy<HttpClient> http = new(() => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
     readonly List<(WebRequest Request, Task<Outcome> Download)> pending = [];
 
+    /// <summary>Pictures are unpacked one at a time, so that the pictures of the game's own drawings are not kept waiting.</summary>
+    readonly SemaphoreSlim unpacking = new(1);
+
     /// <summary>How long a request may take in all, its body included.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
@@ -19,15 +23,14 @@ public sealed class WebClient : IDisposable
 
     /// <summary>Starts a download. Anything but an http or https address fails without touching the network.</summary>
     /// <param name="patience">Shortens <see cref="Timeout"/> for a request that the player waits for.</param>
-    public WebRequest Get(string url, int sizeLimit = DefaultSizeLimit, TimeSpan? patience = null)
-    {
-        var request = new WebRequest(url);
-        TimeSpan timeout = patience < Timeout ? patience.Value : Timeout;
-        pending.Add((request, Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
-            ? Task.Run(() => Download(address, sizeLimit, timeout))
-            : Task.FromResult<Outcome>(([], $"\"{url}\" is not an http or https address."))));
-        return request;
-    }
+    public WebRequest Get(string url, int sizeLimit = DefaultSizeLimit, TimeSpan? patience = null) =>
+        Start(url, sizeLimit, patience, null);
+
+    /// <summary>Starts a download of a picture, which is decoded in the background, so that no frame waits for it.</summary>
+    /// <param name="longestSide">A larger picture is scaled down to this.</param>
+    /// <param name="packAgain">Also encode the decoded picture as a PNG, for keeping.</param>
+    public WebRequest GetPicture(string url, int longestSide, bool packAgain = false) =>
+        Start(url, DefaultSizeLimit, null, new(packAgain, longestSide));
 
     /// <summary>Marks the requests whose downloads have ended as done. Called at the start of each frame.</summary>
     public void Deliver()
@@ -38,7 +41,7 @@ public sealed class WebClient : IDisposable
             if (download.IsCompleted)
             {
                 pending.RemoveAt(i);
-                request.Finish(download.Result.Bytes, download.Result.Error);
+                request.Finish(download.Result);
             }
         }
     }
@@ -55,6 +58,35 @@ public sealed class WebClient : IDisposable
         }
     }
 
+    async Task<Outcome> Unpack(Outcome download, PictureWork? work)
+    {
+        if (work is null || download.Bytes.Length == 0)
+        {
+            return download;
+        }
+
+        await unpacking.WaitAsync();
+        try
+        {
+            Picture? picture = Picture.Decode(download.Bytes)?.FittedWithin(work.LongestSide);
+            return download with { Picture = picture, Packed = work.PackAgain ? picture?.ToPng() ?? [] : [] };
+        }
+        finally
+        {
+            unpacking.Release();
+        }
+    }
+
+    WebRequest Start(string url, int sizeLimit, TimeSpan? patience, PictureWork? work)
+    {
+        var request = new WebRequest(url);
+        TimeSpan timeout = patience < Timeout ? patience.Value : Timeout;
+        pending.Add((request, Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? Task.Run(async () => await Unpack(await Download(address, sizeLimit, timeout), work))
+            : Task.FromResult<Outcome>(([], $"\"{url}\" is not an http or https address.", null, []))));
+        return request;
+    }
+
     async Task<Outcome> Download(Uri address, int sizeLimit, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
@@ -63,16 +95,19 @@ public sealed class WebClient : IDisposable
             using var response = await http.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if (!response.IsSuccessStatusCode)
             {
-                return ([], $"{(int)response.StatusCode} {response.ReasonPhrase}");
+                return ([], $"{(int)response.StatusCode} {response.ReasonPhrase}", null, []);
             }
 
             await response.Content.LoadIntoBufferAsync(sizeLimit, deadline.Token);
-            return (await response.Content.ReadAsByteArrayAsync(deadline.Token), null);
+            return (await response.Content.ReadAsByteArrayAsync(deadline.Token), null, null, []);
         }
         catch (Exception e)
         {
             // Whatever a server does, it may fail the request but never the frame.
-            return ([], deadline.IsCancellationRequested ? "The request timed out." : e.Message);
+            return ([], deadline.IsCancellationRequested ? "The request timed out." : e.Message, null, []);
         }
     }
+
+    /// <summary>What is done with a picture's body before the game sees it.</summary>
+    sealed record PictureWork(bool PackAgain, int LongestSide);
 }

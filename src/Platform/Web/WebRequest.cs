@@ -1,4 +1,5 @@
 using System.Text;
+using Kestrova.Platform.Drawing;
 
 namespace Kestrova.Platform.Web;
 
@@ -17,8 +18,18 @@ public sealed class WebRequest
     /// <summary>The body; empty unless the request succeeded.</summary>
     public byte[] Bytes { get; private set; } = [];
 
+    /// <summary>For a picture's download: the picture, unless the body is none.</summary>
+    public Picture? Picture { get; private set; }
+
+    /// <summary>For a picture's download that asked for it: the picture encoded again as a PNG; empty without a picture.</summary>
+    public byte[] Packed { get; private set; } = [];
+
     /// <summary>The body read as UTF-8, without a byte order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    internal void Finish(byte[] bytes, string? error) => (Bytes, Error, IsDone) = (bytes, error, true);
+    internal void Finish((byte[] Bytes, string? Error, Picture? Picture, byte[] Packed) outcome)
+    {
+        (Bytes, Error, Picture, Packed) = outcome;
+        IsDone = true;
+    }
 }

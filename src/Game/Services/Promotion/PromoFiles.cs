@@ -3,6 +3,9 @@ namespace Kestrova.Game.Services;
 /// <summary>The three words from which the promotion server names a banner's files.</summary>
 public sealed record PromoFiles(string PACKAGE_NAME, string SIZE, string MARKET_NAME)
 {
+    /// <summary>The longest side that a banner's picture is kept at: enough for a banner on the largest screen.</summary>
+    public const int KeptPixels = 1024;
+
     public string LinkText(string location) => $"{Stem(location)}.txt";
 
     /// <param name="number">From 1.</param>

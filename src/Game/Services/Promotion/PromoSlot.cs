@@ -47,12 +47,12 @@ public abstract class PromoSlot<TSlot> : Script where TSlot : PromoSlot<TSlot>
     }
 
     /// <summary>The random query keeps caches on the way from answering.</summary>
-    static WebRequest GetFresh(string address) => Device.Web.Get(FormattableString.Invariant($"{address}?q={Dice.Between(0, 100)}"));
+    static string Fresh(string address) => FormattableString.Invariant($"{address}?q={Dice.Between(0, 100)}");
 
     Sequence Load(string location)
     {
         Array.ForEach(banners, banner => banner.Active = false);
-        WebRequest link = GetFresh(files.LinkText(location));
+        WebRequest link = Device.Web.Get(Fresh(files.LinkText(location)));
         yield return Wait.For(link);
         if (link.Text.Split('=', StringSplitOptions.TrimEntries) is not [_, { Length: > 0 } appId, ..])
         {
@@ -76,9 +76,9 @@ public abstract class PromoSlot<TSlot> : Script where TSlot : PromoSlot<TSlot>
 
     Sequence Download(string address)
     {
-        WebRequest request = GetFresh(address);
+        WebRequest request = Device.Web.GetPicture(Fresh(address), PromoFiles.KeptPixels);
         yield return Wait.For(request);
-        if (Picture.Decode(request.Bytes) is { } picture)
+        if (request.Picture is { } picture)
         {
             bannerSprites.Add(picture);
         }

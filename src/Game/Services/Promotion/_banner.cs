@@ -101,14 +101,14 @@ public sealed class _banner : Script
     {
         while (true)
         {
-            WebRequest request = Device.Web.Get(files.Picture(URL_LOCATION, Num));
+            WebRequest request = Device.Web.GetPicture(files.Picture(URL_LOCATION, Num), PromoFiles.KeptPixels, packAgain: true);
             yield return Wait.For(request);
             if (request is { Error: null, Bytes.Length: <= EndMarkerBytes })
             {
                 yield break;
             }
 
-            if (Picture.Decode(request.Bytes) is not { } picture)
+            if (request.Picture is null)
             {
                 Log.Line($"The house banner's series ends at {request.Url}: {request.Error ?? "not a usable picture."}");
                 BannerCache.MarkFresh();
@@ -116,16 +116,16 @@ public sealed class _banner : Script
             }
 
             yield return Wait.Seconds(SavePause);
-            if (!TrySave(picture))
+            if (!TrySave(request.Packed))
             {
                 yield break;
             }
         }
     }
 
-    bool TrySave(Picture picture)
+    /// <param name="png">The picture, packed again.</param>
+    bool TrySave(byte[] png)
     {
-        byte[] png = picture.ToPng();
         string? refusal = png.Length < BlankPictureBytes ? FormattableString.Invariant($"Server error - empty picture{png.Length}")
             : Num > maximumPicturesAllowed ? "Max image limit error"
             : null;
