@@ -21,6 +21,18 @@ public class BridgeTests
     }
 
     [Theory]
+    [InlineData(false, "")]
+    [InlineData(false, "https://shop.test")]
+    [InlineData(true, "https://shop.test")]
+    public void More_games_leads_to_the_studios_page_from_the_end_of_the_rack_and_from_the_range(bool range, string store)
+    {
+        using var game = new Rig("--store-url", store);
+        (range ? game.StartRange() : game.Start().Tap("btn_weapons").Wait(0.4f).Tap("btn_previous").Wait(0.4f)).Tap("btn_more_games");
+        Assert.Equal(store == "" ? [] : ["https://shop.test/store/apps/developer?id=Kestrova"], game.OpenedLinks.Select(link => $"{link}"));
+        Assert.Equal(store == "", game.IsShown("toast"));
+    }
+
+    [Theory]
     [InlineData(BridgeMethod.ShowInterstitial)]
     [InlineData(BridgeMethod.ShowStartInterstital)]
     [InlineData(BridgeMethod.ShowInterstitial_NoAdmob)]

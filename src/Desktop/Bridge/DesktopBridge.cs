@@ -82,7 +82,7 @@ public sealed class DesktopBridge : IBridge
 
         BridgeMethod.Share => Share,
         BridgeMethod.Rate => () => Open(StoreLinks.InStoreApp(StoreLinks.OwnId)),
-        BridgeMethod.MoreGames => () => Open(Armory.Options.StoreUrl),
+        BridgeMethod.MoreGames => () => Open(StoreLinks.MakersPage),
         BridgeMethod.SetNotification => reminder.Set,
 
         BridgeMethod.Vibrate => Feedback.Vibrate,

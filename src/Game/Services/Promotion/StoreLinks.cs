@@ -10,7 +10,14 @@ public static class StoreLinks
 
     public static string InStoreApp(string appId) => DeepLinkPrefix + Uri.EscapeDataString(appId);
 
+    /// <summary>The studio's name in the store, under which its games are listed.</summary>
+    public const string MakerId = "Kestrova";
+
     /// <summary>Empty when no store is set up.</summary>
-    public static string InWebShop(string appId) =>
-        Armory.Options.StoreUrl is { Length: > 0 } shop ? $"{shop}/store/apps/details?id={Uri.EscapeDataString(appId)}" : "";
+    public static string InWebShop(string appId) => InShop($"details?id={Uri.EscapeDataString(appId)}");
+
+    /// <summary>The page of all the studio's games; empty when no store is set up.</summary>
+    public static string MakersPage => InShop($"developer?id={MakerId}");
+
+    static string InShop(string page) => Armory.Options.StoreUrl is { Length: > 0 } shop ? $"{shop}/store/apps/{page}" : "";
 }
