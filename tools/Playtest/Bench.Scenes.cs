@@ -27,7 +27,9 @@ sealed partial class Bench
         Print("promo_arrival_ms", PromotionArrival());
     }
 
-    /// <summary>The longest frame of the menu while its banners receive the largest pictures that they take, from this machine.</summary>
+    /// <summary>
+    /// The longest frame of the menu, after its first, while its banners receive the largest pictures that they take, from this machine.
+    /// </summary>
     double PromotionArrival()
     {
         byte[] Largest(int height) => Picture.FromPixels(Noise(Picture.MostPixels, height), Picture.MostPixels, height, Picture.MostPixels * 4).ToPng();
@@ -39,7 +41,8 @@ sealed partial class Bench
         }
 
         using Rig game = Shown(new Rig("--promo-server", server.Address), paced: true);
-        return FrameTimes(() => game.Start().FinishDownloads().Wait(1)).Max();
+        game.Until(() => Scene.Index == SceneIndex.Main).Frames(1);
+        return FrameTimes(() => game.FinishDownloads().Wait(1)).Max();
     }
 
     /// <summary>Pixels that pack no smaller than a photograph does.</summary>
