@@ -11,7 +11,12 @@ public sealed class NoWindowException(string reason) : Exception($"{Armory.Title
 public sealed unsafe class GameWindow : IDisposable
 {
     const int StencilBits = 8;
-    const int TextureBudgetInWindows = 6;
+
+    /// <summary>
+    /// The textures kept, in windowfuls of pixels. A range landscape alone shows several, and with fewer than eight Skia would evict
+    /// and upload them again every frame.
+    /// </summary>
+    const int TextureBudgetInWindows = 10;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;
