@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Plays the real program in a real window, with bare clicks: from the menu to a shot. Needs a 1280x720 X display.
+# First it makes sure that a start without a display, OpenGL or sound card, or with a wrong option, ends as it should.
 set -euo pipefail
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$work"' EXIT
@@ -16,8 +17,29 @@ await() {
   fail "never saw $1"
 }
 
-SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" \
-  dotnet "$(dirname "$0")/../src/Desktop/bin/Release/net10.0/kestrova-armory.dll" --data "$work/data" 2>"$work/errors" &
+program=(dotnet "$(dirname "$0")/../src/Desktop/bin/Release/net10.0/kestrova-armory.dll")
+
+# refused WHY OUTPUT-PATTERN COMMAND...: the program ends with code 1, one clear line and, for a wrong option, the usage
+refused() {
+  local code=0
+  "${@:3}" >"$work/out" 2>"$work/errors" || code=$?
+  [ "$code" = 1 ] || fail "$1: the game ended with code $code"
+  grep -Eq -e "$2" "$work/out" "$work/errors" || fail "$1: no clear word"
+}
+
+refused "no display" '^Kestrova Armory cannot open its window: there is no display\.$' env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$work/none"
+[ "$(wc -l <"$work/errors")" = 1 ] || fail "no display: more than one line"
+refused "no OpenGL" 'cannot open its window: OpenGL is not available' env SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1 "${program[@]}" --data "$work/none"
+[ "$(wc -l <"$work/errors")" = 1 ] || fail "no OpenGL: more than one line"
+refused "a wrong option" "Unrecognized command or argument '--colour'" "${program[@]}" --colour red
+grep -q -- '--screen <WxH>' "$work/out" || fail "a wrong option: no usage"
+refused "a wrong screen" '--screen takes a landscape size' "${program[@]}" --screen 720x1280
+[ ! -e "$work/none" ] || fail "a refused start made the data folder"
+
+SDL_AUDIO_DRIVER=no-such-card "${program[@]}" --data "$work/silent" --frames 60 2>"$work/errors" || fail "without a sound card the game ended with code $?"
+[ ! -s "$work/errors" ] || fail "without a sound card the game complained"
+
+SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" "${program[@]}" --data "$work/data" 2>"$work/errors" &
 game=$!
 
 await "the main menu" brassy 380 285
