@@ -1,3 +1,5 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Playtest.Pages;
 
 sealed class LoadingPage : ISheetPage
@@ -6,5 +8,10 @@ sealed class LoadingPage : ISheetPage
     {
         using var game = new Rig(arguments);
         shoot(game.Wait(1), "loading");
+
+        // The way back from the workshop, whose full bar waits for the player.
+        game.Start();
+        Scene.Load(SceneIndex.Loading);
+        shoot(game.Until(() => Scene.Index == SceneIndex.Loading).Wait(2), "loading-continue");
     }
 }
