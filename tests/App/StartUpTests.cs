@@ -27,6 +27,28 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_first_screen_fills_its_bar_by_frames_asks_once_and_opens_the_menu_a_tenth_of_a_second_after_the_answer()
+    {
+        using var game = new Rig();
+        game.Frames(98);
+        Plate bar = Scene.Find<Plate>("loadingProgress");
+        Assert.Equal((0.99f, 0), (bar.Fill, game.Calls(BridgeMethod.prikaziContinue)));
+
+        int asked = 0, opened = 0;
+        for (int frame = 99; opened == 0; frame++)
+        {
+            game.Frames(1);
+            asked = asked == 0 && game.Calls(BridgeMethod.prikaziContinue) == 1 ? frame : asked;
+            opened = Scene.Index == SceneIndex.Main ? frame : 0;
+            Assert.True(frame < 200 && (opened > 0 || bar.Fill == 0.99f));
+        }
+
+        Assert.InRange(opened - asked, 7, 9);
+        Assert.Equal(1, game.Wait(3).Calls(BridgeMethod.prikaziContinue));
+        Assert.Single(game.Logged, entry => entry.Text == "1.Kolko puta zove");
+    }
+
+    [Fact]
     public void Loading_the_first_scene_again_leaves_one_set_of_globals_and_one_poll()
     {
         using Rig game = Rig.OpenScene(SceneIndex.Splash).Start();
