@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestrova.Platform.Storage;
 using Xunit;
 
@@ -89,6 +90,29 @@ public sealed class SettingsStoreTests : IDisposable
         File.Delete(blocked);
         store.Flush();
         Assert.Equal(3, new SettingsStore(blocked, warnings.Add).GetInt("score"));
+    }
+
+    [Fact]
+    public async Task A_save_leaves_the_disk_work_to_the_background()
+    {
+        using SettingsStore store = Open();
+        store.SetInt("score", 4);
+
+        // A pipe in the place of the temporary file holds the writer until someone reads it.
+        string temporary = MainFile + ".tmp";
+        Process.Start("mkfifo", [temporary]).WaitForExit();
+        Task saving = Task.Run(store.Save);
+        bool returnedAtOnce = await Task.WhenAny(saving, Task.Delay(TimeSpan.FromSeconds(10))) == saving;
+        using (var reader = Process.Start(new ProcessStartInfo("cat", [temporary]) { RedirectStandardOutput = true })!)
+        {
+            Assert.Contains("\"score\": 4", await reader.StandardOutput.ReadToEndAsync(), StringComparison.Ordinal);
+        }
+
+        Assert.True(returnedAtOnce, "The save waited for the disk.");
+        store.Flush();
+        File.Delete(MainFile);
+        Assert.Equal(4, Open().GetInt("score"));
+        Assert.Empty(warnings);
     }
 
     SettingsStore Open() => new(folder, warnings.Add);
