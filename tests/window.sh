@@ -36,8 +36,10 @@ grep -q -- '--screen <WxH>' "$work/out" || fail "a wrong option: no usage"
 refused "a wrong screen" '--screen takes a landscape size' "${program[@]}" --screen 720x1280
 [ ! -e "$work/none" ] || fail "a refused start made the data folder"
 
-SDL_AUDIO_DRIVER=no-such-card "${program[@]}" --data "$work/silent" --frames 60 2>"$work/errors" || fail "without a sound card the game ended with code $?"
-[ ! -s "$work/errors" ] || fail "without a sound card the game complained"
+for card in SDL_AUDIO_DRIVER=no-such-driver "SDL_AUDIO_DRIVER=alsa ALSA_CARD=no-such-card"; do
+  env $card "${program[@]}" --data "$work/silent" --frames 60 2>"$work/errors" || fail "without a sound card ($card) the game ended with code $?"
+  [ ! -s "$work/errors" ] || fail "without a sound card ($card) the game complained"
+done
 
 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" "${program[@]}" --data "$work/data" 2>"$work/errors" &
 game=$!
