@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Plays the real program in a real window, with bare clicks: from the menu to a shot. Needs a 1280x720 X display.
-# First it makes sure that a start without a display, OpenGL or sound card, or with a wrong option, ends as it should.
+# First it makes sure that a start without a display, OpenGL, sound card or data folder, or with a wrong option, ends as it should.
 set -euo pipefail
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$work"' EXIT
@@ -40,6 +40,11 @@ for card in SDL_AUDIO_DRIVER=no-such-driver "SDL_AUDIO_DRIVER=alsa ALSA_CARD=no-
   env $card "${program[@]}" --data "$work/silent" --frames 60 2>"$work/errors" || fail "without a sound card ($card) the game ended with code $?"
   [ ! -s "$work/errors" ] || fail "without a sound card ($card) the game complained"
 done
+
+touch "$work/file"
+"${program[@]}" --data "$work/file/data" --frames 300 2>"$work/errors" || fail "with a data folder that cannot be made the game ended with code $?"
+[ "$(grep -c 'Settings and progress cannot be saved in' "$work/errors")" = 1 ] && [ "$(wc -l <"$work/errors")" = 1 ] ||
+  fail "with a data folder that cannot be made the game did not warn just once"
 
 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" "${program[@]}" --data "$work/data" 2>"$work/errors" &
 game=$!
