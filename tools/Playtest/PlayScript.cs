@@ -43,9 +43,17 @@ public sealed partial class PlayScript : IDisposable
         """)]
     private static partial Regex Word();
 
-    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw new PlaytestException($"expected a number, saw {text}");
 
-    static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    static int Whole(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int whole) ? whole : throw new PlaytestException($"expected a whole number, saw {text}");
+
+    static T Named<T>(string text, string what)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<T>(name)
+            : throw new PlaytestException($"expected {what}, saw {text}");
 
     static Switch KeyNamed(string name) => name switch
     {
@@ -86,7 +94,7 @@ public sealed partial class PlayScript : IDisposable
         ["hold", var name, var seconds] => Game.Hold(name, Number(seconds)),
         ["press", var name] => Game.Press(name),
         ["release"] => Game.Release(),
-        ["swipe", var name, var direction] => Game.Swipe(name, Enum.Parse<Direction>(direction, ignoreCase: true)),
+        ["swipe", var name, var direction] => Game.Swipe(name, Named<Direction>(direction, "up, down, left or right")),
         ["drag", var name, var dx, var dy] => Game.Drag(name, Number(dx), Number(dy)),
         ["drop", var name, var tag] => Game.Drop(name, tag),
         ["key", var name] => Game.Key(KeyNamed(name)),
@@ -106,7 +114,7 @@ public sealed partial class PlayScript : IDisposable
             ["scene", var index] => (index, $"{Scene.Index}"),
             ["stored", var key, var value] => (value, Game.Store.Describe(key) ?? "nothing"),
             ["field", var path, var value] => (value, Game.Field(path)),
-            ["bridge", var method, var count] => (count, $"{Game.Calls(Enum.Parse<BridgeMethod>(method))}"),
+            ["bridge", var method, var count] => (count, $"{Game.Calls(Named<BridgeMethod>(method, "a method of the bridge"))}"),
             _ => ("something to check", string.Join(' ', claim)),
         };
         if (expected != seen)
