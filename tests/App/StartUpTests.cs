@@ -49,6 +49,14 @@ public class StartUpTests
     }
 
     [Fact]
+    public void What_was_stored_without_a_save_is_kept_when_the_game_quits()
+    {
+        using Rig game = Rig.OpenMenu();
+        game.Store.SetInt("menu_pozicija", 17);
+        Assert.Equal(17, game.Restart().Store.GetInt("menu_pozicija"));
+    }
+
+    [Fact]
     public void Loading_the_first_scene_again_leaves_one_set_of_globals_and_one_poll()
     {
         using Rig game = Rig.OpenScene(SceneIndex.Splash).Start();
