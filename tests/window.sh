@@ -27,7 +27,9 @@ refused() {
   grep -Eq -e "$2" "$work/out" "$work/errors" || fail "$1: no clear word"
 }
 
-refused "no display" '^Kestrova Armory cannot open its window: there is no display\.$' env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$work/none"
+# Neither X nor Wayland, not even by its usual socket, and not the console's own screen either
+no_display=(env -u DISPLAY -u WAYLAND_DISPLAY XDG_RUNTIME_DIR="$work" SDL_VIDEO_DRIVER=x11,wayland)
+refused "no display" '^Kestrova Armory cannot open its window: there is no display\.$' "${no_display[@]}" "${program[@]}" --data "$work/none"
 [ "$(wc -l <"$work/errors")" = 1 ] || fail "no display: more than one line"
 refused "no OpenGL" 'cannot open its window: OpenGL is not available' env SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1 "${program[@]}" --data "$work/none"
 [ "$(wc -l <"$work/errors")" = 1 ] || fail "no OpenGL: more than one line"
