@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Kestrova.Game.App;
 
 namespace Kestrova.Desktop;
@@ -9,9 +10,9 @@ public sealed class CommandLine
 {
     readonly Option<Vector2?> screen = new("--screen") { Description = "The game's pixels and aspect [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
     readonly Option<string> data = new("--data") { Description = "Where settings and scores are kept [default: your data folder]", HelpName = "DIR" };
-    readonly Option<int?> seed = new("--seed") { Description = "Fixes the random numbers", HelpName = "N" };
-    readonly Option<AdMode> ads = new("--ads") { Description = "Show sample banners and interstitials", HelpName = "off|sample" };
-    readonly Option<ModelSet> models = new("--models") { Description = "The scripts for weapons that have two sets", HelpName = "kit|families" };
+    readonly Option<int?> seed = new("--seed") { Description = "Fixes the random numbers", HelpName = "N", CustomParser = ParseSeed };
+    readonly Option<AdMode> ads = Choice<AdMode>("--ads", "Show sample banners and interstitials");
+    readonly Option<ModelSet> models = Choice<ModelSet>("--models", "The scripts for weapons that have two sets");
     readonly Option<string> levelServer = Address("--level-server", "The server of the range's level file [default: none; the built-in file]");
     readonly Option<string> promoServer = Address("--promo-server", "The server of the promotion pictures [default: none]");
     readonly Option<string> storeUrl = Address("--store-url", "The web shop that store links open [default: none]");
@@ -51,6 +52,40 @@ public sealed class CommandLine
 
         result.AddError("--screen takes a landscape size such as 1280x720, at least 240 high and at most 7680 wide.");
         return null;
+    }
+
+    static int? ParseSeed(ArgumentResult result)
+    {
+        if (int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out int seed))
+        {
+            return seed;
+        }
+
+        result.AddError("--seed takes a whole number.");
+        return null;
+    }
+
+    /// <summary>An option that takes one of the enumeration's names, in any case.</summary>
+    static Option<T> Choice<T>(string name, string description)
+        where T : struct, Enum
+    {
+        string[] names = [.. Enum.GetNames<T>().Select(word => word.ToLowerInvariant())];
+        return new(name)
+        {
+            Description = description,
+            HelpName = string.Join('|', names),
+            CustomParser = result =>
+            {
+                string word = result.Tokens[0].Value.ToLowerInvariant();
+                if (names.Contains(word))
+                {
+                    return Enum.Parse<T>(word, ignoreCase: true);
+                }
+
+                result.AddError($"{name} takes {string.Join(" or ", names)}.");
+                return default;
+            },
+        };
     }
 
     static Option<string> Address(string name, string description) => new(name)

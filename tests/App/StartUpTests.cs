@@ -85,7 +85,9 @@ public class StartUpTests
     [InlineData("--screen", "big")]
     [InlineData("--ads", "many")]
     [InlineData("--store-url", "file:///etc/passwd")]
+    [InlineData("--models", "both")]
+    [InlineData("--seed", "x")]
     [InlineData("--colour", "red")]
     public void A_wrong_option_is_refused(string name, string value) =>
-        Assert.Throws<ArgumentException>(() => Kestrova.Desktop.CommandLine.Parse([name, value]));
+        Assert.Contains(name, Assert.Throws<ArgumentException>(() => Kestrova.Desktop.CommandLine.Parse([name, value])).Message, StringComparison.Ordinal);
 }
