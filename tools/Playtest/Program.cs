@@ -26,7 +26,7 @@ static class Program
     }
 
     static RootCommand Commands() =>
-        new("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), KillsCommand(), BenchCommand() };
+        new("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), KillsCommand(), PairsCommand(), BenchCommand() };
 
     static Command PlayCommand()
     {
@@ -75,6 +75,23 @@ static class Program
         {
             Kills.Run(result.GetRequiredValue(count));
             Console.WriteLine("Nothing was lost.");
+        });
+        return command;
+    }
+
+    static Command PairsCommand()
+    {
+        var only = new Option<int?>("--first") { Description = "Only the pairs that begin with this row" };
+        Argument<string[]> launch = LaunchOptions();
+        var command = new Command("pairs", "Leaves every weapon in the middle of an action and opens every other") { only, launch };
+        command.SetAction(result =>
+        {
+            int? first = result.GetValue(only);
+            var pairs = Pairs.All.Where(pair => first is null || pair.First == first).ToList();
+            List<string> failures = Pairs.Run(pairs, result.GetValue(launch) ?? []);
+            failures.ForEach(Console.WriteLine);
+            Console.WriteLine($"{pairs.Count - failures.Count} of {pairs.Count} pairs reached the second weapon's first shot.");
+            return failures.Count == 0 ? 0 : 1;
         });
         return command;
     }
