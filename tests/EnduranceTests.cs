@@ -14,6 +14,7 @@ public class EnduranceTests
         var monkey = new Monkey(game, seed: 1);
         monkey.Run(minutes: 8);
         Assert.Contains(monkey.Visited, scene => scene > SceneIndex.Main);
+        Assert.Empty(game.Store.Keys.Except(App.DamagedStoreTests.StoredKeyNames));
     }
 
     [Fact]
