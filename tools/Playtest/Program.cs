@@ -63,6 +63,8 @@ static class Program
             var monkey = new Monkey(game, result.GetValue(seed));
             monkey.Run(result.GetValue(minutes));
             Console.WriteLine($"No fault in scenes {string.Join(", ", monkey.Visited)}.");
+            Console.WriteLine($"At most {monkey.Peak.Objects} objects and {monkey.Peak.Tasks} sequences and delayed calls at once; "
+                + $"{monkey.LateGrowthBytes / 1024} KiB of memory growth in the second half.");
         });
         return command;
     }
