@@ -2,7 +2,7 @@ using Kestrova.Game.App;
 
 namespace Kestrova.Tests;
 
-/// <summary>Short runs of what <c>./playtest monkey</c> and <c>./playtest kills</c> do at length.</summary>
+/// <summary>Short runs of what <c>./playtest monkey</c>, <c>pairs</c> and <c>kills</c> do at length.</summary>
 public class EnduranceTests
 {
     [Theory]
@@ -14,8 +14,15 @@ public class EnduranceTests
         var monkey = new Monkey(game, seed: 1);
         monkey.Run(minutes: 8);
         Assert.Contains(monkey.Visited, scene => scene > SceneIndex.Main);
+        Assert.Empty(game.Store.Keys.Except(App.DamagedStoreTests.StoredKeyNames));
     }
 
     [Fact]
     public void A_kill_during_a_save_loses_nothing() => Kills.Run(10);
+
+    [Theory]
+    [InlineData("kit")]
+    [InlineData("families")]
+    public void Every_weapon_left_in_the_middle_of_an_action_lets_every_other_reach_its_first_shot(string models) =>
+        Assert.Empty(Pairs.Run(Pairs.EachPairOnce, "--models", models));
 }

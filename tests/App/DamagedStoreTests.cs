@@ -2,6 +2,7 @@ using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.MiniGames;
 using Kestrova.Game.Range.Levels;
+using Kestrova.Game.Range.Weapons;
 using Kestrova.Game.Services;
 using Kestrova.Playtest.Bots;
 
@@ -12,6 +13,9 @@ public sealed class DamagedStoreTests
 {
     const int SkinnedRifle = 18;
     const int RangePistol = 0;
+
+    /// <summary>The levels of the longest group in the range.</summary>
+    const int MostRangeLevels = 50;
 
     /// <summary>Junk in one of these keeps the game from reading some other key, so some runs leave them sound.</summary>
     static readonly Dictionary<string, object> Gates = new()
@@ -25,7 +29,8 @@ public sealed class DamagedStoreTests
         ["gun0level1"] = 1,
     };
 
-    static readonly string[] StoredKeyNames =
+    /// <summary>Every key the game stores. A random run checks that it stores no other.</summary>
+    public static readonly string[] StoredKeyNames =
     [
         .. Gates.Keys,
         "checkKontrole", "slider", "vr_Oruzja", "danzadnjegpokretanja", "starost_app", "menu_pozicija", "FlashUkljucen", "ukupno_metaka",
@@ -35,6 +40,9 @@ public sealed class DamagedStoreTests
         "totalStarts", "liked", "LogInLeader", "PlayerName", "Links", "maxNu", "Language", "IsSelectLang",
         "bridge.signedIn", "bridge.reminderDay", "bridge.board0", "bridge.board1",
         .. Enumerable.Range(0, WeaponTable.Rows.Count).SelectMany(row => new[] { $"VirPozAr{row}", $"skin{row}" }),
+        .. Enumerable.Range(0, RangeWeapons.All.Count).SelectMany(weapon => Enumerable.Range(0, MostRangeLevels + 1)
+            .SelectMany(level => new[] { $"gun{weapon}level{level}", $"bestScoreGun{weapon}level{level}" }))
+            .Except(Gates.Keys),
     ];
 
     public static TheoryData<object, bool> Junk => new()

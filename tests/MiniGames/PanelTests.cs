@@ -27,4 +27,20 @@ public class PanelTests
         Assert.False(game.Key(Keys.Back).IsShown("MiniGames1"));
         Assert.False(game.Restart().Start().Wait(1).IsShown("MiniGames1"));
     }
+
+    [Theory]
+    [InlineData("key")]
+    [InlineData("btn_minigames_back")]
+    public void Closing_the_panel_while_a_game_starts_calls_it_off_and_leaves_the_menu_at_hand(string close)
+    {
+        using Rig game = Rig.OpenMenu().Tap("btn_minigames").Wait(0.6f).Tap("btn_FoodSorting").Wait(0.5f);
+        _ = close == "key" ? game.Key(Keys.Back) : game.Tap(close);
+
+        game.Wait(2);
+        Assert.Equal(SceneIndex.Main, Scene.Index);
+        Assert.False(game.IsShown("MiniGames1"));
+
+        game.Tap("btn_minigames").Wait(0.3f).Tap("btn_BallJump").Wait(1.3f);
+        Assert.Equal(5, Scene.Index);
+    }
 }

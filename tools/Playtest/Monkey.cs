@@ -17,6 +17,12 @@ public sealed class Monkey(Rig game, int seed)
     /// <summary>The scenes it has been in.</summary>
     public SortedSet<int> Visited { get; } = [];
 
+    /// <summary>The most objects and the most sequences and delayed calls there were at once.</summary>
+    public (int Objects, int Tasks) Peak { get; private set; }
+
+    /// <summary>How much the memory in use grew from halfway to the end.</summary>
+    public long LateGrowthBytes { get; private set; }
+
     float Minutes => game.Stage.FrameCount * Clock.FrameLength / 60;
 
     bool IsHome => !game.Stage.Paused && game.TryPointOn("btn_weapons") is not null;
@@ -36,7 +42,8 @@ public sealed class Monkey(Rig game, int seed)
                 halfwayBytes ??= Minutes > minutes / 2 ? MemoryInUse() : null;
             }
 
-            Limit(MemoryInUse() - halfwayBytes ?? 0, MostLateGrowthBytes, "bytes of growth in the second half");
+            LateGrowthBytes = MemoryInUse() - halfwayBytes ?? 0;
+            Limit(LateGrowthBytes, MostLateGrowthBytes, "bytes of growth in the second half");
         }
         catch (PlaytestException failure)
         {
@@ -73,6 +80,7 @@ public sealed class Monkey(Rig game, int seed)
         {
             Act(eagerToLeave: false);
             Visited.Add(Scene.Index);
+            Peak = (Math.Max(Peak.Objects, game.Stage.ObjectCount), Math.Max(Peak.Tasks, game.Stage.TaskCount));
             Limit(game.Stage.ObjectCount, MostObjects, "objects");
             Limit(game.Stage.TaskCount, MostTasks, "sequences and delayed calls");
         }

@@ -26,7 +26,7 @@ static class Program
     }
 
     static RootCommand Commands() =>
-        new("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), KillsCommand(), BenchCommand() };
+        new("Drives the game from outside.") { PlayCommand(), SheetCommand(), MonkeyCommand(), KillsCommand(), PairsCommand(), BenchCommand() };
 
     static Command PlayCommand()
     {
@@ -63,6 +63,8 @@ static class Program
             var monkey = new Monkey(game, result.GetValue(seed));
             monkey.Run(result.GetValue(minutes));
             Console.WriteLine($"No fault in scenes {string.Join(", ", monkey.Visited)}.");
+            Console.WriteLine($"At most {monkey.Peak.Objects} objects and {monkey.Peak.Tasks} sequences and delayed calls at once; "
+                + $"{monkey.LateGrowthBytes / 1024} KiB of memory growth in the second half.");
         });
         return command;
     }
@@ -75,6 +77,23 @@ static class Program
         {
             Kills.Run(result.GetRequiredValue(count));
             Console.WriteLine("Nothing was lost.");
+        });
+        return command;
+    }
+
+    static Command PairsCommand()
+    {
+        var only = new Option<int?>("--first") { Description = "Only the pairs that begin with this row" };
+        Argument<string[]> launch = LaunchOptions();
+        var command = new Command("pairs", "Leaves every weapon in the middle of an action and opens every other") { only, launch };
+        command.SetAction(result =>
+        {
+            int? first = result.GetValue(only);
+            var pairs = Pairs.All.Where(pair => first is null || pair.First == first).ToList();
+            List<string> failures = Pairs.Run(pairs, result.GetValue(launch) ?? []);
+            failures.ForEach(Console.WriteLine);
+            Console.WriteLine($"{pairs.Count - failures.Count} of {pairs.Count} pairs reached the second weapon's first shot.");
+            return failures.Count == 0 ? 0 : 1;
         });
         return command;
     }

@@ -67,9 +67,11 @@ public sealed partial class MiniGameSceneScript : Script
 
     public void LoadScene() => Scene.Load(_sceneId);
 
-    /// <summary>"Set the mini-games to zero": what follows the closing of the panel.</summary>
+    /// <summary>"Set the mini-games to zero": what follows the closing of the panel. A game chosen but not yet loaded is called off.</summary>
     public void SetujMGnaNulu()
     {
+        CancelCalls(LoadScene);
+        SetButtons(interactive: true);
         ArcadeKeys.Save(ArcadeKeys.OpenPanel, upaliMGames = 0);
         After(IntroDelay, () => start_init.Instance?.playVideo());
     }
