@@ -1,4 +1,6 @@
 using Kestrova.Game.App;
+using Kestrova.Game.GunView;
+using Kestrova.Game.Look.Effects;
 using Kestrova.Game.SpecialWeapons.Revolver;
 using Kestrova.Game.Weapons;
 using static Kestrova.Tests.SpecialWeapons.RevolverPlay;
@@ -82,6 +84,28 @@ public class RevolverVariantTests
 
         static (bool, bool, bool) Seen() =>
             (Scene.Find(lockSC.CraneName).Y != 0, Scene.Find(lockSC.ObjectName).Turn != 0, Scene.Find("inset").Opacity > 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_shot_flashes_once_whichever_part_gives_its_effect(bool effectPart)
+    {
+        using Rig game = Open(Revolvers.Rhino with { EffectPart = effectPart }, Switches.UnlimitedAmmo).Pull();
+        Assert.Equal((1, 1), (Scene.Find<Effect>(SW_629_eff.EffectName).Played, _initScript_globalVar.ukupno_metaka));
+    }
+
+    [Fact]
+    public void The_shake_part_levels_the_body_a_moment_after_a_clip_asks()
+    {
+        using Rig game = Open(Revolvers.Rhino).Latch();
+        SceneObject body = Scene.Find("weapon body");
+        game.Tap(gunempty.ObjectName).WaitGameTime(0.3f);
+        body.Send(nameof(gunshake.gunshakewait));
+        game.WaitGameTime(0.15f);
+        Assert.True(body.Turn > 10);
+        game.WaitGameTime(0.4f);
+        Assert.Equal((gunshake.IdleState, 0), (body.Get<StateMachine>().State, body.Turn));
     }
 
     static Rig Open(RevolverModel model, params int[] switches) =>

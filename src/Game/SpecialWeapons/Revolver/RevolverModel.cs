@@ -13,5 +13,8 @@ public sealed record RevolverModel(string Drawing, int Chambers, Voice Voice)
     /// <summary>The hammer stays back when it is cocked. Otherwise it is a cocking lever, which springs forward again.</summary>
     public bool ExposedHammer { get; init; }
 
+    /// <summary>The trigger carries the shot's effect as a part of its own, <see cref="SW_629_eff"/>.</summary>
+    public bool EffectPart { get; init; }
+
     public Template Template => new(Drawing, root => new RevolverRig(root, this).Build());
 }

@@ -27,6 +27,7 @@ sealed partial class RevolverRig
         AddEjector();
         AddLoaders();
         AddShot();
+        AddIdlePose();
     }
 
     void AddCylinder()
@@ -54,6 +55,10 @@ sealed partial class RevolverRig
             blade.To("triggerOdPola", 0, Return));
         rig.Tools.scrFIRE = rig.Guide("trigger", trigerscript.ObjectName).Touchable().Sounding()
             .With(new trigerscript { Colt = model.ExposedHammer }).Object;
+        if (model.EffectPart)
+        {
+            rig.Tools.scrFIRE.Add(new SW_629_eff());
+        }
 
         RigPart indicator = rig["cock-indicator"].Named("Indicator").Posed(1);
         indicator.Object.SetParent(rig.Guide("cock-indicator", "CockInd").Object, keepPlace: false);
@@ -102,5 +107,15 @@ sealed partial class RevolverRig
         ClipPlayer jets = gap.Add(new ClipPlayer(MuzzleFlash.Jets(gap, Jets)) { Finishes = true });
         Effect smoke = rig.AddParticles("gap smoke", "port", ShotParticles.PortSmoke with { Burst = 14 }).Get<Effect>();
         rig.AddRecoil(guncontrol.RecoilClip, Recoil.InHand(1.15f)).At(0, () => jets.Play(Jets, from: 0)).At(0, smoke.Play);
+    }
+
+    /// <summary>
+    /// The body's idle pose, which the shake part can bring back. No clip of this model calls it, for the body shares its
+    /// machine with the tip of the ejector, which a shot just before must not cut short.
+    /// </summary>
+    void AddIdlePose()
+    {
+        SceneObject body = rig.Body.With(new gunshake());
+        body.Get<StateMachine>().Add(new Clip(gunshake.IdleState, 0.3f).Toward(() => body.Turn, turn => body.Turn = turn, Ease.Smooth, 0));
     }
 }

@@ -38,11 +38,14 @@ public sealed class trigerscript : WeaponPart
 
     Sprite Indicator => field ??= Find<Sprite>("Indicator");
 
-    /// <summary>"Effect": what a shot shows, and its feedback.</summary>
+    /// <summary>"Effect": what a shot shows, and its feedback, unless a part of its own gives them.</summary>
     public void eff()
     {
-        PlayEffect("eff_pucaj");
-        ShotFeedback();
+        if (Owner.TryGet<SW_629_eff>() is null)
+        {
+            PlayEffect(SW_629_eff.EffectName);
+            ShotFeedback();
+        }
     }
 
     protected override void ResetStatics() => RecoilOn = false;
