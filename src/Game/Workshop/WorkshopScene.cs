@@ -51,6 +51,7 @@ public static class WorkshopScene
         (text.Size, text.FromTop) = (Theme.LabelSize, true);
 
         var log = new UIDebugScript(sheet, text);
+        sheet.Add(new GunView.Console());
         canvas.AddCaption("log caption", "DEBUG LOG", Place.Top(-110, Theme.Margin, 180, Theme.IconButtonSize), Align.Right);
         Button toggle = canvas.AddButton("btn_log", "", Place.Top(70, Theme.Margin + 12, 140, 60), () => log.hide(!log.hidden));
         log.ButtonLabel = toggle.Face().Child("label").Get<Label>();
