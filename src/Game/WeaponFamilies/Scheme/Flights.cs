@@ -1,6 +1,8 @@
+using Kestrova.Game.WeaponKit.Rifle;
+
 namespace Kestrova.Game.WeaponFamilies.Scheme;
 
-/// <summary>The five clips of a thrown case or round. Each flies it through the world, whatever its parent does.</summary>
+/// <summary>The five clips of a thrown case or round. Each flies it through the world, whatever its parent does, and removes it at its end.</summary>
 static class Flights
 {
     const float Seconds = 1.3f;
@@ -16,12 +18,13 @@ static class Flights
     public static ClipPlayer For(SceneObject thrown, string prefix, float speed, float heading, float spin)
     {
         Vector3 start = thrown.Position;
-        thrown.DestroyAfter(Seconds);
+        thrown.Add(new bullet_des_script());
         return new(Paths.Select((path, i) =>
         {
             Vector2 velocity = Calc.Direction(heading + path.Veer) * speed * path.Speed;
             return new Clip($"{prefix}{i + 1}", Seconds)
-                .Value(() => 0, time => Place(velocity, spin * path.Spin, time), Ease.Linear, (0, 0), (1, Seconds));
+                .Value(() => 0, time => Place(velocity, spin * path.Spin, time), Ease.Linear, (0, 0), (1, Seconds))
+                .At(1, () => thrown.Send(nameof(bullet_des_script.UnistiME)));
         }))
         { Finishes = true };
 
