@@ -95,6 +95,23 @@ public class TargetModeTests
     }
 
     [Fact]
+    public void An_empty_magazine_clicks_at_most_once_a_second()
+    {
+        using Rig game = Rig.OpenTargetMode(Linear);
+        while (Range.clipSize > 0)
+        {
+            game.Key(Keys.Fire).Wait(0.15f);
+        }
+
+        game.Wait(0.5f).Sounds.Clear();
+        int Clicks() => game.Sounds.Count(sound => sound == Range.gunScript.noAmmo);
+        game.Key(Keys.Fire).Wait(0.3f).Key(Keys.Fire).Wait(0.3f).Key(Keys.Fire);
+        Assert.Equal(1, Clicks());
+        game.Wait(0.5f).Key(Keys.Fire).Key(Keys.Fire);
+        Assert.Equal(2, Clicks());
+    }
+
+    [Fact]
     public void A_disc_that_waits_behind_the_curtain_cannot_be_shot()
     {
         using Rig game = Rig.OpenTargetMode(Linear).Wait(6);

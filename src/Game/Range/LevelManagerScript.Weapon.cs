@@ -159,8 +159,15 @@ public sealed partial class LevelManagerScript
         {
             playNoAmmoAudio = false;
             gunScript.Owner.Get<SoundSource>().PlayOnce(gunScript.noAmmo);
-            After(1, () => playNoAmmoAudio = true);
+            Start(EnableNoAmmoAudio());
         }
+    }
+
+    /// <summary>The empty click sounds at most once a second.</summary>
+    Sequence EnableNoAmmoAudio()
+    {
+        yield return Wait.Seconds(1);
+        playNoAmmoAudio = true;
     }
 
     void ShowShot()

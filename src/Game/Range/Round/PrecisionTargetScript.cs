@@ -38,10 +38,14 @@ public sealed class PrecisionTargetScript : Script
     {
         while (true)
         {
-            yield return Wait.For(MoveTo(leftX));
-            yield return Wait.For(MoveTo(rightX));
+            yield return Wait.For(MoveTargetToLeft());
+            yield return Wait.For(MoveTargetToRight());
         }
     }
+
+    Sequence MoveTargetToLeft() => MoveTo(leftX);
+
+    Sequence MoveTargetToRight() => MoveTo(rightX);
 
     Sequence MoveTo(float x)
     {
