@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kestrova.Game.App;
 using Kestrova.Game.MiniGames;
+using Kestrova.Game.Services;
 using Kestrova.Playtest.Bots;
 
 namespace Kestrova.Playtest;
@@ -25,6 +26,7 @@ sealed partial class Bench
         Print("range_ratio", OverFloor(PrecisionRound));
         Print("arcade_ratio", Arcade.Games.Max(arcade => OverFloor(() => ArcadeRound(arcade))));
         Print("promo_arrival_ms", PromotionArrival());
+        Print("native_ad_ms", NativeAdArrival());
     }
 
     /// <summary>
@@ -43,6 +45,14 @@ sealed partial class Bench
         using Rig game = Shown(new Rig("--promo-server", server.Address), paced: true);
         game.Until(() => Scene.Index == SceneIndex.Main).Frames(1);
         return FrameTimes(() => game.FinishDownloads().Wait(1)).Max();
+    }
+
+    /// <summary>The longest frame from a click on a loaded native ad until the next ad has taken its place.</summary>
+    double NativeAdArrival()
+    {
+        using Rig game = Shown(Rig.OpenMenu("--ads", "sample"), paced: true).OpenWeaponMenuAd();
+        string first = NativeADControl.headlineContent;
+        return FrameTimes(() => game.Tap("WeaponMenu installBtn").Until(() => NativeADControl.headlineContent != first)).Max();
     }
 
     /// <summary>Pixels that pack no smaller than a photograph does.</summary>
