@@ -120,4 +120,19 @@ public sealed class StageTests : IDisposable
         yield return Wait.Seconds(0.2f);
         heard.Add("sequence");
     }
+
+    [Fact]
+    public void Background_work_ends_between_frames_in_its_order_and_a_failure_ends_only_its_own_piece()
+    {
+        BackgroundWork work = game.ExpectError("unpackable").Stage.Host.Background;
+        work.Run(() => "first", heard.Add);
+        work.Run<string>(() => throw new InvalidOperationException("unpackable"), heard.Add);
+        work.Run(() => "third", heard.Add);
+        Assert.Equal((3, 0), (work.Pending, heard.Count));
+
+        game.AwaitWork();
+        Assert.Equal(["first", "third"], heard);
+        Assert.Equal(0, work.Pending);
+        Assert.Contains(game.Logged, entry => entry.Kind == LogKind.Error && entry.Text.Contains("unpackable"));
+    }
 }

@@ -24,7 +24,7 @@ public class NativeAdTests
         Picture? first = NativeADControl.nativeAdTexture;
         Assert.Equal(("Zandorf", false), (game.Text("headlineContent"), game.IsShown("TitleTxt")));
 
-        game.Tap("InfoBtn").Tap("WeaponMenu installBtn").Wait(1.8f);
+        game.Tap("InfoBtn").Tap("WeaponMenu installBtn").AwaitWork().Wait(1.8f);
         Assert.Equal(
             ["https://info.test/", $"{Shop}/store/apps/details?id=com.Kestrova.zandorf"], game.OpenedLinks.Select(link => $"{link}"));
         Assert.False(game.IsShown("WeaponMenu ad"));
@@ -35,6 +35,15 @@ public class NativeAdTests
         game.Frames(2).Call("NativeADControl.DeleteNativeAdContentFromMemory");
         Assert.Equal((2, 1), (game.Calls(BridgeMethod.SetNativeAdsPath), game.Calls(BridgeMethod.refresh_Native_AdMob)));
         Assert.False(NativeADControl.IsNativeAdLoaded());
+    }
+
+    [Fact]
+    public void An_ad_dropped_while_its_picture_is_being_made_stays_dropped()
+    {
+        using Rig game = Rig.OpenMenu("--ads", "sample").OpenWeaponMenuAd().Tap("WeaponMenu installBtn")
+            .Call("NativeADControl.DeleteNativeAdContentFromMemory").AwaitWork().Wait(2.5f);
+        Assert.Equal(("Zandorf", false), (NativeADControl.headlineContent, NativeADControl.IsNativeAdLoaded()));
+        Assert.False(game.Stage.Host.Data.Exists($"NativeAds/{NativeADControl.PictureFile}"));
     }
 
     [Fact]

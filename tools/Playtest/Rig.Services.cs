@@ -15,7 +15,7 @@ public sealed partial class Rig
     {
         for (int quietFrames = 0; quietFrames < FramesIn(0.25f); AwaitDownloads())
         {
-            quietFrames = Stage.Host.Web.Pending > 0 ? 0 : quietFrames + 1;
+            quietFrames = Stage.Host.Web.Pending + Stage.Host.Background.Pending > 0 ? 0 : quietFrames + 1;
         }
 
         return this;

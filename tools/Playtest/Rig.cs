@@ -65,8 +65,8 @@ public sealed partial class Rig : IDisposable
         return rig;
     }
 
-    /// <summary>Goes through the loading screen, and waits for the menu to settle.</summary>
-    public Rig Start() => Until(() => Scene.Index == SceneIndex.Main, 5, "the main scene").Wait(0.5f);
+    /// <summary>Goes through the loading screen, and waits for the menu to settle, with what the bridge prepares for it.</summary>
+    public Rig Start() => Until(() => Scene.Index == SceneIndex.Main, 5, "the main scene").AwaitWork().Wait(0.5f);
 
     public Rig StartScene(int index)
     {
@@ -109,10 +109,17 @@ public sealed partial class Rig : IDisposable
         return this;
     }
 
-    /// <summary>Lets the downloads under way finish, and hands them to the game.</summary>
+    /// <summary>Lets the downloads and the background work under way finish, and hands them to the game.</summary>
     public Rig AwaitDownloads()
     {
         Stage.Host.Web.WaitForAll();
+        return AwaitWork();
+    }
+
+    /// <summary>Lets the work under way in the background, such as the bridge's files, finish, and hands it to the game.</summary>
+    public Rig AwaitWork()
+    {
+        Stage.Host.Background.WaitForAll();
         return Frames(1);
     }
 

@@ -18,7 +18,7 @@ public sealed class DesktopBridge : IBridge
     {
         bool samples = options.Ads == AdMode.Sample;
         ads = new AdNetwork(overlay, samples);
-        nativeAds = new NativeAdSource(samples);
+        nativeAds = new NativeAdSource(samples, stage.Host.Background);
         games = new GamesService(overlay);
         analytics = new AnalyticsLog(stage.Host.Data.Path);
         reminder = new Reminder(overlay.Toast);

@@ -26,6 +26,8 @@ public sealed class Host
 
     public WebClient Web { get; } = new();
 
+    public BackgroundWork Background { get; } = new();
+
     public Func<Network> Network { get; set; } = () => Devices.Network.Local;
 
     public Func<IReadOnlyList<IDeviceCamera>> Cameras { get; set; } = () => [];

@@ -124,11 +124,12 @@ public sealed class Stage : IDisposable
         ForEachScript(static script => script.LateFrame());
     }
 
-    /// <summary>Destroys every object, so that scripts can store what they must, and writes the settings.</summary>
+    /// <summary>Destroys every object, so that scripts can store what they must; lets the background work end; saves.</summary>
     public void Dispose()
     {
         World.DestroyChildren();
         Host.Web.Dispose();
+        Host.Background.WaitForAll();
         Host.Store.Flush();
     }
 
@@ -210,6 +211,7 @@ public sealed class Stage : IDisposable
         }
 
         Host.Web.Deliver();
+        Host.Background.Deliver();
     }
 
     void RunPausedFrame()
