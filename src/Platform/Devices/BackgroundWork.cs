@@ -22,6 +22,7 @@ public sealed class BackgroundWork
         pending.Enqueue((piece, () => ending(piece.GetAwaiter().GetResult())));
     }
 
+    /// <summary>Work whose end the game need not hear of, though it keeps its place in the order.</summary>
     public void Run(Action work) => Run(() => { work(); return 0; }, static _ => { });
 
     /// <summary>Hands over the pieces that have ended, in their order. Called at the start of each frame.</summary>
