@@ -62,6 +62,15 @@ click 1220 288 1.5                                 # take the safety off
 before_shot=$(stat -c %s "$work/sound.raw")
 click 1220 160 1                                   # fire
 
+# A hidden window draws nothing, so the program all but rests: compare the processor ticks of two seconds hidden and shown.
+ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
+window=$(xdotool search --pid "$game" --name Kestrova | head -1)
+xdotool windowunmap "$window"; sleep 1
+from=$(ticks); sleep 2; hidden=$(($(ticks) - from))
+xdotool windowmap "$window"; sleep 1
+from=$(ticks); sleep 2; shown=$(($(ticks) - from))
+[ "$hidden" -lt $((shown / 4 + 5)) ] || fail "a hidden window went on drawing ($hidden ticks hidden, $shown shown)"
+
 kill -TERM "$game"
 wait "$game" || fail "the game ended with code $?"
 ! grep -q '^Error' "$work/errors" || fail "the game logged an error"
