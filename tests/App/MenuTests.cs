@@ -17,6 +17,23 @@ public class MenuTests
         Assert.True(game.Key(Keys.Back).Tap("btn_quit").Stage.WantsToQuit);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void The_back_key_closes_the_rating_prompt_as_its_close_button_does_and_offers_no_exit(bool byKey)
+    {
+        using Rig game = OpenWithRatingPrompt();
+        (byKey ? game.Key(Keys.Back) : game.Tap("rateMenu close")).Wait(0.3f);
+        Assert.Equal((false, false, 0), (game.IsShown("rateMenu"), game.IsShown("PanelEXIT"), game.Calls(BridgeMethod.ShowExitPanel)));
+        Assert.Equal([4, 0, 0], ((string[])["totalStarts", "rated", "dontRate"]).Select(key => game.Store.GetInt(key)));
+        Assert.True(game.Key(Keys.Back).IsShown("PanelEXIT"));
+    }
+
+    [Fact]
+    public void A_rating_prompt_left_on_the_main_menu_lets_the_back_key_leave_the_weapon_menu()
+    {
+        using Rig game = OpenWithRatingPrompt().Tap("btn_weapons").Wait(0.3f).Key(Keys.Back).Wait(0.3f);
+        Assert.Equal((true, false, true), (game.IsShown("btn_range"), game.IsShown("btn_next"), game.IsShown("rateMenu")));
+    }
+
     [Fact]
     public void The_intro_plays_once_and_again_at_a_tap_on_the_rifle()
     {
@@ -90,6 +107,14 @@ public class MenuTests
         }
 
         Assert.Equal(ads, game.Calls(BridgeMethod.ShowInterstitial));
+    }
+
+    /// <summary>The fourth start, which asks for a rating.</summary>
+    static Rig OpenWithRatingPrompt()
+    {
+        var game = new Rig();
+        game.Store.SetInt("totalStarts", 3);
+        return game.Start();
     }
 
     static Rig OpenWeaponMenu(int position)

@@ -19,7 +19,7 @@ public static class ServicesBuilder
         page.AddIconButton(
             "btn_leaderboard", Theme.Icon("trophy"), InTopRow(1), () => _initScript_globalVar.GoToLeaderBoard(LeaderBoard.ShotsBoard));
         AddSignIn(page, globals);
-        menu.Controller.CloseWithBackKey(page.AddOffers(button: InTopRow(0)));
+        page.AddOffers(button: InTopRow(0), menu.Controller);
     }
 
     /// <param name="column">From the right.</param>

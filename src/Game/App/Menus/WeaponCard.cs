@@ -13,7 +13,7 @@ public sealed class WeaponCard(Sprite[] pictures, Label name, Label description,
     /// <param name="neighbours">The drawings that a step may ask for next; those still loading in the background are left to it.</param>
     public void Show(int row, IEnumerable<string> neighbours)
     {
-        (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], main_init.oruzja_opis[row, 1]);
+        (name.Text, description.Text) = (main_init.oruzja_podaci[row, 0], WeaponCardLines.For(row));
         Array.ForEach(pictures, sprite => sprite.Picture = Menu_Oruzja(row));
         pictures[0].Upcoming = [.. neighbours.Select(Artwork.TryLoaded).OfType<Artwork>().Select(art => art.Whole)];
     }

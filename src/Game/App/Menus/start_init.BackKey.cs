@@ -7,7 +7,7 @@ public sealed partial class start_init
 {
     readonly List<(SceneObject Panel, Action? Closed)> overlays = [];
 
-    /// <summary>Has the back key switch this panel off and then run <paramref name="closed"/>. One press closes all such panels.</summary>
+    /// <summary>Has the back key switch this panel off and then run <paramref name="closed"/>. One press closes all such panels that are in sight.</summary>
     public void CloseWithBackKey(SceneObject panel, Action? closed = null) => overlays.Add((panel, closed));
 
     /// <summary>Opens the exit panel, with its native ad.</summary>
@@ -59,7 +59,8 @@ public sealed partial class start_init
 
     bool TryClose(SceneObject panel, Action? closed = null)
     {
-        if (!panel.Active)
+        // A panel on a page that is out of sight stays as it is, and leaves the key to what is seen.
+        if (!panel.IsActive)
         {
             return false;
         }

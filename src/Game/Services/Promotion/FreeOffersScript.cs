@@ -39,6 +39,9 @@ public sealed class FreeOffersScript : Script
         Remember(StartsKey, StartsAfterLater);
     }
 
+    /// <summary>Closes the prompt without an answer. The count has gone past the prompt's, so it does not come again.</summary>
+    public void CloseRateMenu() => rateMenu.Active = false;
+
     public void DontRate()
     {
         rateMenu.Active = false;

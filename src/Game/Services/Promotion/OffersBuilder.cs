@@ -1,3 +1,5 @@
+using Kestrova.Game.App;
+
 namespace Kestrova.Game.Services;
 
 /// <summary>Assembles the rating prompt and the offers panel. Both are cards at the page's side, so the menu stays in reach.</summary>
@@ -6,12 +8,14 @@ public static class OffersBuilder
     const float RowPitch = 88;
     const float Padding = 20;
 
-    /// <returns>The offers panel, which a round button at the given place opens and closes.</returns>
-    public static SceneObject AddOffers(this SceneObject page, Place button)
+    /// <summary>Adds the offers panel, which a round button at the given place opens and closes, and the rating prompt.</summary>
+    /// <param name="menu">Has the back key close both, as their close buttons do.</param>
+    public static void AddOffers(this SceneObject page, Place button, start_init menu)
     {
         var offers = new FreeOffersScript();
         var notifications = new NotificationManager();
         offers.rateMenu = AddPrompt(page, offers);
+        menu.CloseWithBackKey(offers.rateMenu);
 
         SceneObject panel = page.AddPanel("offers panel", Place.TopRight(Theme.Margin, Theme.Margin + 104, 460, 0));
         panel.With(new Entrance()).With(new ClosesWithPage()).Active = false;
@@ -27,7 +31,7 @@ public static class OffersBuilder
             panel.Active = !panel.Active;
         });
         new SceneObject("FreeOffers").With(offers).Add(notifications);
-        return panel;
+        menu.CloseWithBackKey(panel);
 
         SceneObject Entry(string name, string text, string icon, Action clicked) =>
             panel.AddButton(name, text, Place.Top(0, 0, 420, 76), clicked + (() => panel.Active = false), icon: Theme.Icon(icon)).Owner;
@@ -38,6 +42,7 @@ public static class OffersBuilder
         SceneObject card = page.AddPanel("rateMenu", Place.BottomRight(Theme.Margin, Theme.Margin, 640, 324));
         card.With(new Entrance(card)).Active = false;
         card.AddStars("stars", Place.TopLeft(36, 40, 190, 34));
+        card.AddIconButton("rateMenu close", Theme.Icon("close"), Place.TopRight(24, 24, 72, 72), offers.CloseRateMenu);
         card.AddLabel("title", "Enjoying the armory?", Place.TopLeft(36, 92, 568, 52), Theme.EntrySize, Weight.Bold, align: Align.Left);
         card.AddParagraph("text", "A rating helps other players find it.", Place.TopLeft(36, 148, 568, 40), Align.Left);
         card.AddButton("rate now", "Rate", Place.BottomLeft(36, 36, 224, 68), offers.Rate, ButtonStyle.Primary);
