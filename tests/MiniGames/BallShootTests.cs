@@ -62,7 +62,7 @@ public sealed class BallShootTests : IDisposable
     public void Neither_a_control_nor_a_press_that_ends_in_a_pause_fires()
     {
         game.Tap("btn_pause").TapAt(Display.Size * 0.1f).Tap("btn_resume");
-        BallShootBot.Aim(game, new(2, 9)).Key(Keys.Back).Release().Key(Keys.Back).Wait(0.5f);
+        BallShootBot.Aim(game, new(2, 9)).Key(Keys.Back).Release().Tap("btn_resume").Wait(0.5f);
         Assert.False(CannonScript.isBallThrown || game.IsShown("dot"));
     }
 
