@@ -66,6 +66,24 @@ public sealed class BallShootTests : IDisposable
         Assert.False(CannonScript.isBallThrown || game.IsShown("dot"));
     }
 
+    [Fact]
+    public void At_any_score_all_ten_dots_stand_for_the_ball_until_it_flies()
+    {
+        Sprite look = Ball.Owner.Get<Sprite>();
+        BallShootMain.Instance.AddScore(40);
+        BallShootBot.Aim(game, BallShootBot.Lob());
+        Assert.Equal(10, BallShootMain.currentActiveCannon.trajectoryPoints.Count(dot => dot.IsActive && dot.Opacity == 1));
+        Assert.False(look.Enabled);
+
+        game.Key(Keys.Back).Release().Tap("btn_resume");
+        Assert.Equal((false, true), (CannonScript.isBallThrown, look.Enabled));
+
+        BallShootBot.Aim(game, BallShootBot.Lob()).Release().Wait(0.1f);
+        Assert.False(look.Enabled);
+        game.Until(() => CannonScript.isBallThrown);
+        Assert.True(look.Enabled);
+    }
+
     [Theory]
     [InlineData(0, 7, false)]
     [InlineData(-4, 2, true)]
