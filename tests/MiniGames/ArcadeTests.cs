@@ -38,6 +38,32 @@ public class ArcadeTests
         Assert.Equal((SceneIndex.Main, Orientation.Landscape, 1), (Scene.Index, Display.Orientation, Clock.Scale));
     }
 
+    [Theory]
+    [InlineData("BallJump", true)]
+    [InlineData("BallShoot", true)]
+    [InlineData("FoodSorting", true)]
+    [InlineData("SnakeClimb", true)]
+    [InlineData("GapWalker", true)]
+    [InlineData("SquareSprint", false)]
+    public void During_play_a_second_back_press_leaves_the_pause_to_resume_but_in_square_sprint(string name, bool staysPaused)
+    {
+        var bot = ArcadeBot.For(name);
+        using Rig game = Rig.OpenMiniGame(bot.Game).Tap("btn_play").Wait(0.5f).Key(Keys.Back);
+        Assert.Equal((0, true), (Clock.Scale, game.IsShown("exitMenu")));
+
+        game.Key(Keys.Back);
+        Assert.Equal((staysPaused ? 0 : 1, staysPaused), (Clock.Scale, game.IsShown("exitMenu")));
+        if (staysPaused)
+        {
+            game.Tap("btn_resume");
+            Assert.Equal((1, false), (Clock.Scale, game.IsShown("exitMenu")));
+        }
+
+        bot.Lose(game).Key(Keys.Back);
+        Assert.True(game.IsShown("exitMenu"));
+        Assert.False(game.Key(Keys.Back).IsShown("exitMenu"));
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void Interstitials_come_at_the_fourth_and_seventh_start_and_on_the_third_way_home(string name)
     {

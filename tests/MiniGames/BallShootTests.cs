@@ -62,8 +62,26 @@ public sealed class BallShootTests : IDisposable
     public void Neither_a_control_nor_a_press_that_ends_in_a_pause_fires()
     {
         game.Tap("btn_pause").TapAt(Display.Size * 0.1f).Tap("btn_resume");
-        BallShootBot.Aim(game, new(2, 9)).Key(Keys.Back).Release().Key(Keys.Back).Wait(0.5f);
+        BallShootBot.Aim(game, new(2, 9)).Key(Keys.Back).Release().Tap("btn_resume").Wait(0.5f);
         Assert.False(CannonScript.isBallThrown || game.IsShown("dot"));
+    }
+
+    [Fact]
+    public void At_any_score_all_ten_dots_stand_for_the_ball_until_it_flies()
+    {
+        Sprite look = Ball.Owner.Get<Sprite>();
+        BallShootMain.Instance.AddScore(40);
+        BallShootBot.Aim(game, BallShootBot.Lob());
+        Assert.Equal(10, BallShootMain.currentActiveCannon.trajectoryPoints.Count(dot => dot.IsActive && dot.Opacity == 1));
+        Assert.False(look.Enabled);
+
+        game.Key(Keys.Back).Release().Tap("btn_resume");
+        Assert.Equal((false, true), (CannonScript.isBallThrown, look.Enabled));
+
+        BallShootBot.Aim(game, BallShootBot.Lob()).Release().Wait(0.1f);
+        Assert.False(look.Enabled);
+        game.Until(() => CannonScript.isBallThrown);
+        Assert.True(look.Enabled);
     }
 
     [Theory]

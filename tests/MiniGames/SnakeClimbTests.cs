@@ -1,6 +1,7 @@
 using Kestrova.Game.MiniGames;
 using Kestrova.Game.MiniGames.SnakeClimb;
 using Kestrova.Playtest.Bots;
+using SkiaSharp;
 
 namespace Kestrova.Tests.MiniGames;
 
@@ -86,6 +87,37 @@ public class SnakeClimbTests
         var aside = new Vector2(Display.Size.X * 0.1f, Display.Size.Y / 2);
         game.Hold("btn_pause", 0.5f).PressAt(aside).Wait(0.5f).Release().Tap("btn_resume").Wait(0.5f);
         Assert.Equal((0, true), (Snake.Owner.X, MiniGameController.gameOn));
+    }
+
+    [Fact]
+    public void A_row_of_blocks_passes_under_the_counters_in_their_shade()
+    {
+        using Rig game = StartBefore(1);
+        Block block = Main.blocksGroups[0][3];
+        Box view = Camera.Main.View;
+
+        // The right side of a block beside the score, clear of its number and of every counter.
+        float Brightness(float height)
+        {
+            block.Owner.Parent!.Y = height;
+            using var shot = SKBitmap.Decode(new Renderer(waitForSharp: true).Screenshot((int)Display.Width, (int)Display.Height));
+            Vector2 from = Camera.Main.WorldToScreen(new(block.Owner.X + 0.35f, height - 0.2f));
+            Vector2 to = Camera.Main.WorldToScreen(new(block.Owner.X + 0.6f, height + 0.2f));
+            var pixels = new List<float>();
+            for (int x = (int)from.X; x < to.X; x++)
+            {
+                for (int y = (int)(Display.Height - to.Y); y < Display.Height - from.Y; y++)
+                {
+                    SKColor pixel = shot.GetPixel(x, y);
+                    pixels.Add((pixel.Red + pixel.Green + pixel.Blue) / 3f);
+                }
+            }
+
+            return pixels.Average();
+        }
+
+        float underCounters = Brightness(view.Max.Y - (view.Height * 0.07f)), below = Brightness(view.Centre.Y + 2);
+        Assert.InRange(underCounters / below, 0, 0.6f);
     }
 
     /// <summary>A round with nothing to eat before a row of blocks of this number.</summary>

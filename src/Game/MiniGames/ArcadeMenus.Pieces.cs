@@ -29,6 +29,22 @@ public sealed partial class ArcadeMenus
         return number;
     }
 
+    /// <summary>
+    /// Darkens the top of the screen behind the in-game display, down to this far below its edge, so that the counters
+    /// stand out from scenery as busy as they are: a game's rows of numbered blocks pass under them.
+    /// </summary>
+    public void ShadeCounters(float depth)
+    {
+        SceneObject menu = controller.gameMenu;
+        SceneObject[] counters = [.. menu.Children];
+        Colour shade = Palette.Deep;
+        menu.AddChild("countersShade", Place.Top(0, -Bleed, 0, depth + Bleed).FullWidth(-Bleed)).Add(new Plate
+        {
+            Face = Gradient.Of(shade.Faded(0.9f), shade.Faded(0.75f), shade.Faded(0.35f), shade.Faded(0)),
+        });
+        Array.ForEach(counters, static counter => counter.BringToFront());
+    }
+
     /// <summary>A closed menu: a titled card, 840 units wide, on a veil that takes every press.</summary>
     public (SceneObject Menu, SceneObject Card) AddCard(string name, string title, float height)
     {

@@ -48,6 +48,12 @@ public abstract class MiniGameController : Script
     /// <summary>Every load of the scene counts toward the next interstitial, in place of every round.</summary>
     protected virtual bool CountsLoadsAsStarts => false;
 
+    /// <summary>
+    /// A second back press closes the pause menu. Otherwise the back key pauses for as long as the round is on screen,
+    /// and only Resume closes the pause; once the round is over, back opens and closes it.
+    /// </summary>
+    protected virtual bool BackTogglesPause => false;
+
     /// <summary>What a game without diamonds of its own awards at the end.</summary>
     protected static int DiamondsForScore => score / PointsPerDiamond;
 
@@ -193,13 +199,13 @@ public abstract class MiniGameController : Script
         {
             GoHome();
         }
+        else if (gameMenu.Active && !(BackTogglesPause && exitMenu.Active))
+        {
+            PauseGame();
+        }
         else if (exitMenu.Active)
         {
             ResumeGame();
-        }
-        else if (gameMenu.Active)
-        {
-            PauseGame();
         }
         else if (gameOverMenu.Active)
         {

@@ -16,9 +16,6 @@ public sealed class CannonScript : Script
 
     const float ColliderDelay = 0.1f, SecondsPerDot = 0.1f;
 
-    /// <summary>The line of dots fades from its far end as the score grows, down to the fewest.</summary>
-    const float DotsLostPerPoint = 0.2f, FewestDots = 3;
-
     /// <summary>A press counts as pulled back this far already.</summary>
     public static readonly Vector2 FirstPull = new(0.5f, 1.5f);
 
@@ -63,6 +60,7 @@ public sealed class CannonScript : Script
         if (PlayPress.Began)
         {
             (inputStartPos, isPressed) = (Touch + FirstPull, true);
+            ball.Show(false);
         }
 
         if (isPressed)
@@ -84,6 +82,10 @@ public sealed class CannonScript : Script
         {
             throwBall();
         }
+        else
+        {
+            ball.Show(true);
+        }
     }
 
     void Aim()
@@ -95,13 +97,12 @@ public sealed class CannonScript : Script
 
     void setTrajectoryPoints(Vector2 start, Vector2 velocity)
     {
-        float shownDots = Math.Max(FewestDots, numOfTrajectoryPoints - (MiniGameController.score * DotsLostPerPoint));
         for (int k = 0; k < numOfTrajectoryPoints; k++)
         {
             float time = SecondsPerDot * (k + 1);
             SceneObject dot = trajectoryPoints[k];
             dot.Position = (start + (velocity * time) + (CannonballScript.FallAcceleration * time * time / 2)).AtDepth(2);
-            (dot.Active, dot.Opacity) = (true, Calc.Clamp01(shownDots - k));
+            dot.Active = true;
         }
     }
 
@@ -123,6 +124,7 @@ public sealed class CannonScript : Script
     {
         StopAiming();
         isBallThrown = true;
+        ball.Show(true);
         ball.Launch(force);
         BallShootMain.Instance.PucanjSnd();
     }

@@ -37,6 +37,9 @@ public sealed class CannonballScript : Script
 
     public void ActivateCollider() => circle.Enabled = true;
 
+    /// <summary>While a cannon aims, its dots stand for the ball, which comes out again at the launch.</summary>
+    public void Show(bool shown) => Owner.Get<Sprite>().Enabled = shown;
+
     public void Launch(Vector2 impulse)
     {
         Body.GravityScale = Weight;

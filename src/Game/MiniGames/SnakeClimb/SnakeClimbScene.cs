@@ -12,6 +12,9 @@ public static class SnakeClimbScene
     };
 
     const float CameraSize = 7;
+
+    /// <summary>How far the shade behind the counters reaches down the screen, in the menus' units.</summary>
+    const float CountersShade = 400;
     const int Rows = 2;
     const int SkyOrder = -9, WallOrder = -7, LeavesOrder = -5, BoardOrder = 0, SnakeOrder = 2, EffectsOrder = 4, LivesOrder = 5;
 
@@ -25,7 +28,9 @@ public static class SnakeClimbScene
     static void Build()
     {
         var main = new SnakeCamControl();
-        AddSecondChance(ArcadeScene.Begin(Game, main, CameraSize), main);
+        ArcadeMenus menus = ArcadeScene.Begin(Game, main, CameraSize);
+        menus.ShadeCounters(CountersShade);
+        AddSecondChance(menus, main);
         AddScenery(main.Owner);
         main.blockColors = Gradient.Of(Hues(0xff6f61, 0xffa63d, 0xffdd55, 0x9be04e, 0x4fd0ff, 0xa08bff, 0xff7ac8));
         main.blocksGroups = [.. Enumerable.Range(0, Rows).Select(_ => AddRow())];

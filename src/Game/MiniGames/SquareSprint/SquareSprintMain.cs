@@ -46,6 +46,8 @@ public sealed class SquareSprintMain : MiniGameController
 
     protected override bool CountsLoadsAsStarts => true;
 
+    protected override bool BackTogglesPause => true;
+
     public void PlayJumpSound() => Play(SquareSprintSounds.jumpSound);
 
     public void PlayLandingSound() => Play(SquareSprintSounds.groundLandingSound);
