@@ -108,6 +108,18 @@ public sealed class PrecisionRoundTests
         Assert.Equal(new Colour(1, 0, 0), Scene.Find<Label>("shot_4").Colour);
     }
 
+    [Fact]
+    public void A_round_continued_by_a_video_ends_on_the_results_though_a_video_is_ready_again()
+    {
+        using Rig game = Open(Pistol, new(10, 3, 25, true, 4));
+        game.Until(() => game.IsShown("videoAdMenu"), 8, "the offer");
+        game.Tap("btn_watch").Until(() => game.IsShown("btn_claim")).Frames(3).Tap("btn_claim");
+        game.Until(() => game.IsShown("roundOver") || game.IsShown("videoAdMenu"), 20, "the second end");
+        Assert.True(LevelManagerScript.hasRewardVideo);
+        Assert.False(game.IsShown("videoAdMenu"));
+        Assert.Equal("LEVEL FAILED", game.Text("levelStatusDisplay"));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(true, -5)]

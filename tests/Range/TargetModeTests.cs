@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Kestrova.Game.App;
 using Kestrova.Game.Range;
 using Kestrova.Game.Range.Round;
@@ -12,6 +13,8 @@ public class TargetModeTests
     const int Linear = 1, Balloons = 2, Zombies = 3, PopUps = 4, Ducks = 6, Moles = 7;
 
     public static TheoryData<int> Modes => [.. TargetModes.All.Select(mode => mode.Number)];
+
+    static readonly Renderer Photographer = new(waitForSharp: true);
 
     static LevelManagerScript Range => LevelManagerScript.Instance;
 
@@ -148,6 +151,58 @@ public class TargetModeTests
             game.Frames(1);
             Assert.All(inSight, was => Assert.True(was.Key.IsRunning && Vector2.Distance(was.Key.Place, was.Value) < 0.2f));
         }
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void Aimed_far_right_open_sights_stop_short_of_the_controls_beside_them(int weapon)
+    {
+        using Rig game = new Rig().StartRange().ChooseRangeWeapon(Linear, weapon).AwaitWeapon();
+        string[] controls = ["magazine", "rafalFireToggle", "reloadButton", "socket"];
+        List<string> covered = [];
+        foreach ((float x, float y, float seconds) in new[] { (1f, 0f, 0.3f), (1, 0, 0.3f), (1, 0, 0.3f), (1, 0, 1), (0, 1, 1), (0, -1, 2) })
+        {
+            game.Stick(x, y).Wait(seconds).Stick(0, 0).Frames(2);
+            covered.AddRange(WeaponUnder(game, controls));
+        }
+
+        Assert.Equal(Camera.Main.View.Max.X, Range.aim.X, 0.01f);
+        Assert.Empty(covered);
+    }
+
+    /// <summary>The controls under which some of the weapon is drawn: two pictures without the controls, with the weapon and without.</summary>
+    static string[] WeaponUnder(Rig game, string[] controls)
+    {
+        string[] shown = [.. controls.Where(game.IsShown)];
+        Visual[] overlay = [.. Range.gameUI.Child("display").GetAll<Visual>().Where(visual => visual.Enabled)];
+        Visual[] weapon = [.. Range.gunScript.Owner.GetAll<Visual>().Where(visual => visual.Enabled)];
+        Array.ForEach(overlay, visual => visual.Enabled = false);
+        using SKBitmap armed = Photograph();
+        Array.ForEach(weapon, visual => visual.Enabled = false);
+        using SKBitmap bare = Photograph();
+        Array.ForEach([.. overlay, .. weapon], visual => visual.Enabled = true);
+        return [.. shown.Where(name => Differs(armed, bare, Scene.Find(name).Frame!.OnScreen)).Select(name => $"{name} at {Range.aim.X:0.0}")];
+    }
+
+    static SKBitmap Photograph() => SKBitmap.Decode(Photographer.Screenshot(1280, 720));
+
+    static bool Differs(SKBitmap one, SKBitmap other, Box place)
+    {
+        for (int x = (int)place.Min.X; x < (int)place.Max.X; x++)
+        {
+            for (int row = one.Height - (int)place.Max.Y; row < one.Height - (int)place.Min.Y; row++)
+            {
+                (SKColor a, SKColor b) = (one.GetPixel(x, row), other.GetPixel(x, row));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     static bool IsExposed(RangeTarget target) =>

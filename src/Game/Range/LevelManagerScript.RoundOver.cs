@@ -59,7 +59,9 @@ public sealed partial class LevelManagerScript
         }
 
         FillResults(passed);
-        if (!passed && hasRewardVideo)
+
+        // A round gets one second chance: the poll finds a video again soon after, but a continued round ends here.
+        if (!passed && hasRewardVideo && !watchedVideo)
         {
             OfferSecondChance();
         }

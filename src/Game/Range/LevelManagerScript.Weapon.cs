@@ -11,6 +11,9 @@ public sealed partial class LevelManagerScript
     /// <summary>Switches automatic fire.</summary>
     public Toggle rafalFireToggle = null!;
 
+    /// <summary>The group of controls at the weapon's side of the screen: the fire control, reload, magazine and automatic fire.</summary>
+    public SceneObject[] weaponControls = [];
+
     /// <summary>The magazine's readout.</summary>
     public Label bulletDisplay = null!;
     public Emitter smokeParticles = null!;

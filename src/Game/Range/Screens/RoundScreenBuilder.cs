@@ -126,6 +126,7 @@ public static class RoundScreenBuilder
 
         range.rafalFireToggle = display.AddSwitch("rafalFireToggle", "Auto", Theme.Icon("selector"), Place.BottomRight(342, 262, 270, 72));
         range.rafalFireToggle.Sounding(null).Changed += _ => range.EnableRafal();
+        range.weaponControls = [socket, range.reloadButton.Owner, magazine, range.rafalFireToggle.Owner];
     }
 
     static void AddKeyHint(SceneObject control, string keys, float width) =>
