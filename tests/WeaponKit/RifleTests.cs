@@ -48,8 +48,9 @@ public class RifleTests
         game.Tap(Magazine).Wait(0.7f).Tap(Handle).Wait(0.3f).Hold(Fire, 0.5f);
         Assert.Equal(("30/30", 1), (game.Counter, game.Sounds.Count(sound => sound == MechanismSounds.DryClick)));
 
+        // A shot at the press and one every 0.1 s after it, for a second.
         game.Swipe("lock", Direction.Down).Wait(0.2f).Hold("trigger", 1).Wait(0.3f);
-        Assert.InRange(bulletsNo.Bullets, 20, 21);
+        Assert.Equal(19, bulletsNo.Bullets);
         int left = bulletsNo.Bullets;
         game.Swipe("lock", Direction.Left).Wait(0.2f).Hold(Fire, 1).Wait(0.3f);
         Assert.Equal(left - 1, bulletsNo.Bullets);
