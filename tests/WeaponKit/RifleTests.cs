@@ -97,6 +97,32 @@ public class RifleTests
         Assert.Equal("6/7", game.Tap("Oroz").Wait(0.2f).Fire().Counter);
     }
 
+    /// <summary>A click is shorter than a double-action pull, so its shot comes after the release; the next click still fires.</summary>
+    [Theory]
+    [InlineData(21, false, "11/15")]
+    [InlineData(20, true, "8/12")]
+    [InlineData(22, true, "16/20")]
+    [InlineData(25, true, "6/10")]
+    public void Every_quick_click_of_a_double_action_fires_and_a_held_press_fires_once(int row, bool lowerHammer, string afterClicks)
+    {
+        using Rig game = Rig.OpenWeapon(row).MakeReady();
+        if (lowerHammer)
+        {
+            game.Tap("Oroz").Wait(0.3f);
+        }
+
+        for (int click = 0; click < 4; click++)
+        {
+            game.Tap("trigger").Wait(0.5f);
+        }
+
+        Assert.Equal(afterClicks, game.Counter);
+        int left = bulletsNo.Bullets;
+        game.Hold("trigger", 1.5f).Wait(0.3f);
+        Assert.Equal(left - 1, bulletsNo.Bullets);
+        AssertTheyAgreeWithTheState();
+    }
+
     [Fact]
     public void A_magazine_pulled_out_on_its_way_in_stays_out()
     {

@@ -80,6 +80,9 @@ public sealed partial class mguntrigger : RiflePart
     /// <summary>The mode selector's automatic fire is running.</summary>
     bool rafal3;
 
+    /// <summary>Counts the releases, so that a pull can tell whether its own press has ended.</summary>
+    int releases;
+
     /// <summary>"Trigger to half way".</summary>
     public void triggerDoPola() => Clips.Play(nameof(triggerDoPola));
 
@@ -147,6 +150,7 @@ public sealed partial class mguntrigger : RiflePart
 
     protected override void Released()
     {
+        releases++;
         opalio_cekaj = rafal3 = pressed = gasiti = prstDole = opalio_single_ne_pucaj_vise = false;
         caureZvukOn = true;
         Audio.PlayOnce(LockedReleased);
