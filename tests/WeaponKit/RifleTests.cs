@@ -3,6 +3,7 @@ using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.Weapons;
+using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -121,6 +122,26 @@ public class RifleTests
         game.Hold("trigger", 1.5f).Wait(0.3f);
         Assert.Equal(left - 1, bulletsNo.Bullets);
         AssertTheyAgreeWithTheState();
+    }
+
+    /// <summary>A click tells why a press does not fire, so the round left in the chamber fires without one.</summary>
+    [Theory]
+    [InlineData(Pistol, false, true)]
+    [InlineData(21, false, true)]
+    [InlineData(Pistol, true, false)]
+    [InlineData(20, true, true)]
+    public void With_the_magazine_out_only_a_press_that_cannot_fire_clicks(int row, bool lowerHammer, bool fires)
+    {
+        using Rig game = Rig.OpenWeapon(row).MakeReady().Tap(Magazine).Wait(0.5f);
+        if (lowerHammer)
+        {
+            game.Tap("Oroz").Wait(0.3f);
+        }
+
+        Assert.Equal((fires ? 0 : 1, fires ? 0 : 1), (Clicks(), bulletsNo.Bullets));
+        Assert.Equal(1, Clicks());
+
+        int Clicks() => game.Heard(MechanismSounds.DryClick, () => game.Hold("trigger", 0.4f).Wait(0.3f));
     }
 
     [Fact]
