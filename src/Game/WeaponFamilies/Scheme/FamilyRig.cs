@@ -15,10 +15,10 @@ public sealed partial class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
     const float StrokeSeconds = 0.085f;
     const float LeverSeconds = 0.09f;
     const float PullSeconds = 0.05f;
+    const float DropSeconds = 0.22f;
 
     /// <summary>Where a trigger's blade that is pulled again starts from, between rest (0) and pulled (1).</summary>
     const float PulledAgainFrom = 0.5f;
-    const float DropSeconds = 0.22f;
 
     /// <summary>The magazine is home this long after its jolt begins.</summary>
     const float JoltLead = 0.06f;

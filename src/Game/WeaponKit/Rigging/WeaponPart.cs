@@ -78,7 +78,7 @@ public abstract class WeaponPart : Script
     /// </summary>
     static float ToFrameBoundary(float interval)
     {
-        // An interval a hair over a whole number of frames is that number, written in decimals.
+        // A thousandth of a frame over a whole number of frames is that number, written in decimals.
         const float Hair = 1e-3f;
         float frame = Clock.Delta;
         return frame > 0 ? (MathF.Ceiling((interval / frame) - Hair) - 0.5f) * frame : interval;
