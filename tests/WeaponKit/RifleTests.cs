@@ -3,6 +3,7 @@ using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.Weapons;
+using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.WeaponKit;
@@ -48,8 +49,9 @@ public class RifleTests
         game.Tap(Magazine).Wait(0.7f).Tap(Handle).Wait(0.3f).Hold(Fire, 0.5f);
         Assert.Equal(("30/30", 1), (game.Counter, game.Sounds.Count(sound => sound == MechanismSounds.DryClick)));
 
+        // A shot at the press and one every 0.1 s after it, for a second.
         game.Swipe("lock", Direction.Down).Wait(0.2f).Hold("trigger", 1).Wait(0.3f);
-        Assert.InRange(bulletsNo.Bullets, 20, 21);
+        Assert.Equal(19, bulletsNo.Bullets);
         int left = bulletsNo.Bullets;
         game.Swipe("lock", Direction.Left).Wait(0.2f).Hold(Fire, 1).Wait(0.3f);
         Assert.Equal(left - 1, bulletsNo.Bullets);
@@ -94,6 +96,52 @@ public class RifleTests
         Assert.Contains(game.Logged, entry => entry.Text == "PLEASE COCK IT");
         AssertTheyAgreeWithTheState();
         Assert.Equal("6/7", game.Tap("Oroz").Wait(0.2f).Fire().Counter);
+    }
+
+    /// <summary>A click is shorter than a double-action pull, so its shot comes after the release; the next click still fires.</summary>
+    [Theory]
+    [InlineData(21, false, "11/15")]
+    [InlineData(20, true, "8/12")]
+    [InlineData(22, true, "16/20")]
+    [InlineData(25, true, "6/10")]
+    public void Every_quick_click_of_a_double_action_fires_and_a_held_press_fires_once(int row, bool lowerHammer, string afterClicks)
+    {
+        using Rig game = Rig.OpenWeapon(row).MakeReady();
+        if (lowerHammer)
+        {
+            game.Tap("Oroz").Wait(0.3f);
+        }
+
+        for (int click = 0; click < 4; click++)
+        {
+            game.Tap("trigger").Wait(0.5f);
+        }
+
+        Assert.Equal(afterClicks, game.Counter);
+        int left = bulletsNo.Bullets;
+        game.Hold("trigger", 1.5f).Wait(0.3f);
+        Assert.Equal(left - 1, bulletsNo.Bullets);
+        AssertTheyAgreeWithTheState();
+    }
+
+    /// <summary>A click tells why a press does not fire, so the round left in the chamber fires without one.</summary>
+    [Theory]
+    [InlineData(Pistol, false, true)]
+    [InlineData(21, false, true)]
+    [InlineData(Pistol, true, false)]
+    [InlineData(20, true, true)]
+    public void With_the_magazine_out_only_a_press_that_cannot_fire_clicks(int row, bool lowerHammer, bool fires)
+    {
+        using Rig game = Rig.OpenWeapon(row).MakeReady().Tap(Magazine).Wait(0.5f);
+        if (lowerHammer)
+        {
+            game.Tap("Oroz").Wait(0.3f);
+        }
+
+        Assert.Equal((fires ? 0 : 1, fires ? 0 : 1), (Clicks(), bulletsNo.Bullets));
+        Assert.Equal(1, Clicks());
+
+        int Clicks() => game.Heard(MechanismSounds.DryClick, () => game.Hold("trigger", 0.4f).Wait(0.3f));
     }
 
     [Fact]

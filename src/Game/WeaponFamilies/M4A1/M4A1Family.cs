@@ -33,6 +33,7 @@ public sealed class M4A1Family : IFamily<M4A1Family>
         {
             fireRate = 0.15f,
             Pull = new("M4A1_trigger_back", "M4A1_trigger_fwd"),
+            PullsAgain = Repull.AtEveryTry,
             Kick = (new("M4A1_recoil_back", Out: 2.1f), 0.1f),
             CaseDelay = 0.022f,
             CaseFallDelay = 1,

@@ -29,6 +29,7 @@ public sealed class PumpFamily : IFamily<PumpFamily>
         {
             fireRate = 0.15f,
             Pull = new("sp_trigger_pull_up", "sp_trigger_pull_off"),
+            PullsAgain = Repull.AtEveryShot,
             Kick = (new("Chainsaw_500_recoil", Out: 3.8f, Back: 1.45f), 0.064f),
             CaseDelay = sp_reload_right_script.EjectDelay,
             ShotPitch = (1.2f, 1.2f),

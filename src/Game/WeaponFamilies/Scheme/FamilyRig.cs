@@ -17,6 +17,9 @@ public sealed partial class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
     const float PullSeconds = 0.05f;
     const float DropSeconds = 0.22f;
 
+    /// <summary>Where a trigger's blade that is pulled again starts from, between rest (0) and pulled (1).</summary>
+    const float PulledAgainFrom = 0.5f;
+
     /// <summary>The magazine is home this long after its jolt begins.</summary>
     const float JoltLead = 0.06f;
 
@@ -106,7 +109,8 @@ public sealed partial class FamilyRig<TFamily> where TFamily : IFamily<TFamily>
         voice.Prepare();
         (trigger.GunShot, trigger.Shells_falls) = (voice.Shot, voice.CaseFall);
         RigPart blade = Weapon["trigger"].Named(name).Touchable().Sounding().With(trigger);
-        Weapon.Tools.scrFIRE = blade.WithClips(trigger.Pull.ClipsFor(blade, PullSeconds * trigger.Pull.Out)).Object;
+        float? again = trigger.PullsAgain == Repull.Never ? null : PulledAgainFrom;
+        Weapon.Tools.scrFIRE = blade.WithClips(trigger.Pull.ClipsFor(blade, PullSeconds * trigger.Pull.Out, again: again)).Object;
 
         var (kick, turnsAfter) = trigger.Kick;
         Weapon.AddRecoilStroke(kick.Clip, Model.Recoil, turnsAfter * kick.Out);

@@ -16,9 +16,15 @@ public sealed record Motion(string Clip, float Out = 1, float Back = 1)
     public void Return(ClipPlayer player) => Play(player, ReturnClip ?? Clip, ReturnClip is null ? -Back : Back);
 
     /// <param name="seconds">The length of the way out at speed 1, and of the way back unless that is given.</param>
-    public Clip[] ClipsFor(RigPart part, float seconds, float? returnSeconds = null) => ReturnClip is null
+    /// <param name="again">
+    /// Where a part that is already out starts when it goes out once more. A single clip always starts from the beginning.
+    /// </param>
+    public Clip[] ClipsFor(RigPart part, float seconds, float? returnSeconds = null, float? again = null) => ReturnClip is null
         ? [part.Stroke(Clip, seconds, ease: Ease.Linear)]
-        : [part.To(Clip, 1, seconds, Ease.Smooth), part.To(ReturnClip, 0, returnSeconds ?? seconds, Ease.Smooth)];
+        : [GoClip(part, seconds, again), part.To(ReturnClip, 0, returnSeconds ?? seconds, Ease.Smooth)];
+
+    Clip GoClip(RigPart part, float seconds, float? again) =>
+        again is { } start ? part.Again(Clip, 1, seconds, start) : part.To(Clip, 1, seconds, Ease.Smooth);
 
     void Play(ClipPlayer player, string name, float speed)
     {

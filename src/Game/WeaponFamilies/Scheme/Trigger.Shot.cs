@@ -39,9 +39,19 @@ public abstract partial class Trigger<TFamily>
     /// <summary>"Shoot": fires one round, if the weapon can.</summary>
     public void Pucaj()
     {
+        if (PullsAgain == Repull.AtEveryTry)
+        {
+            trigger_back();
+        }
+
         if (!CanFire)
         {
             return;
+        }
+
+        if (PullsAgain == Repull.AtEveryShot)
+        {
+            trigger_back();
         }
 
         PlayEffect("eff_pucaj");

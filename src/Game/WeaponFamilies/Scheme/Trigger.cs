@@ -2,6 +2,18 @@ using Kestrova.Game.Look.Sounds;
 
 namespace Kestrova.Game.WeaponFamilies.Scheme;
 
+/// <summary>When a trigger's blade is pulled again while the press goes on.</summary>
+public enum Repull
+{
+    Never,
+
+    /// <summary>With every shot.</summary>
+    AtEveryShot,
+
+    /// <summary>With every try at a shot, whether it fires or not.</summary>
+    AtEveryTry,
+}
+
 /// <summary>A trigger. While it is held it takes one step in every fire interval. This file has the press; the other the shot.</summary>
 public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFamily : IFamily<TFamily>
 {
@@ -20,6 +32,9 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
     public bool opalio_single_ne_pucaj_vise { get; protected set; }
 
     public Motion Pull { get; init; } = new("trigger_back", 2, 2);
+
+    /// <summary>Whether the blade is pulled again later in a press, so that it twitches in automatic fire.</summary>
+    public Repull PullsAgain { get; init; }
 
     /// <summary>Every press starts with one dry click, whatever follows. Otherwise there is one for each reason not to fire.</summary>
     public bool ClicksOnEveryPress { get; init; }

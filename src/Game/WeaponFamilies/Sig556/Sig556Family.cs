@@ -28,6 +28,7 @@ public sealed class Sig556Family : IFamily<Sig556Family>
         rig.AddTrigger("trigger", new trigger_script_556
         {
             fireRate = 0.12f,
+            PullsAgain = Repull.AtEveryShot,
             Kick = (new("Sig_556_recoil", Out: 2.3f), 0.1f),
             CaseDelay = 0.038f,
         });

@@ -42,6 +42,7 @@ public sealed class StechkinFamily : IFamily<StechkinFamily>
         {
             fireRate = 0.15f,
             Pull = new("st_trigger_back", "st_trigger_fwd"),
+            PullsAgain = Repull.AtEveryTry,
             Kick = (new("st_recoil_back", Out: 2), 0.1f),
             CaseDelay = 0.022f,
             CaseFallDelay = 1,

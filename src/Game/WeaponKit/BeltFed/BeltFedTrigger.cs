@@ -29,6 +29,9 @@ public abstract class BeltFedTrigger : BeltFedPart
 
     protected virtual bool Automatic => swipeHorizBMG.auto || kalasLock.auto;
 
+    /// <summary>Every shot pulls the trigger's blade again, so that it twitches in automatic fire.</summary>
+    protected virtual bool PullsAtShot => false;
+
     /// <summary>A round is chambered, and the safety is off.</summary>
     protected abstract bool Armed { get; }
 
@@ -75,6 +78,11 @@ public abstract class BeltFedTrigger : BeltFedPart
     /// <summary>"Fire": one shot.</summary>
     void Pucaj()
     {
+        if (PullsAtShot)
+        {
+            Clips.Play("trigger_back");
+        }
+
         Tune(Kick.Pitch);
         Audio.PlayOnce(GunShot);
         PlayEffect("eff_pucaj");

@@ -20,6 +20,8 @@ public sealed class mguntriggerBMG : BeltFedTrigger
 
     protected override bool Automatic => base.Automatic || lockFree;
 
+    protected override bool PullsAtShot => true;
+
     protected override bool Armed => gizmoBMG.OnceReloaded && !(swipeHorizBMG.locked && kalasLock.locked);
 
     /// <summary>Each lever puts the other on safe as it starts, so the weapon is on safe only when both are.</summary>

@@ -6,6 +6,7 @@ public sealed partial class mguntrigger
     /// <summary>"Call the shot".</summary>
     Sequence PozPucanj()
     {
+        int press = releases;
         Handle.HoldStill();
         bool opensCover = Find<swipeHoriz>("lock").openPanel;
         if (!Oroz)
@@ -34,7 +35,9 @@ public sealed partial class mguntrigger
                 yield return Wait.For(opensCover ? FlickHammer() : RaiseHammer());
             }
 
-            Pucaj();
+            // A click shorter than the pull is let go before the hammer falls. The shot still comes, but the latch
+            // belongs to a press that has ended, and must not hold up the next.
+            Pucaj(pressHeld: releases == press);
         }
         else
         {

@@ -22,12 +22,17 @@ public sealed partial class mguntrigger
     public void SmokeAnimSil() => Emit("SmokeSil", SmokePuffs);
 
     /// <summary>"Fire": one attempt at a shot.</summary>
-    void Pucaj()
+    /// <param name="pressHeld">The press that made the attempt still goes on. Once it has ended, the single-shot latch is left alone.</param>
+    void Pucaj(bool pressHeld = true)
     {
         if (!opalio_cekaj)
         {
             opalio_cekaj = true;
-            SetLatchBySelector();
+            if (pressHeld)
+            {
+                SetLatchBySelector();
+            }
+
             if (gizmo.OnceReloaded && Count >= 1 && !swipeHoriz.locked && orozS.cocked && !Handle.StandsOpen)
             {
                 Shoot();

@@ -80,6 +80,9 @@ public sealed partial class mguntrigger : RiflePart
     /// <summary>The mode selector's automatic fire is running.</summary>
     bool rafal3;
 
+    /// <summary>Counts the releases, so that a pull can tell whether its own press has ended.</summary>
+    int releases;
+
     /// <summary>"Trigger to half way".</summary>
     public void triggerDoPola() => Clips.Play(nameof(triggerDoPola));
 
@@ -147,6 +150,7 @@ public sealed partial class mguntrigger : RiflePart
 
     protected override void Released()
     {
+        releases++;
         opalio_cekaj = rafal3 = pressed = gasiti = prstDole = opalio_single_ne_pucaj_vise = false;
         caureZvukOn = true;
         Audio.PlayOnce(LockedReleased);
@@ -163,14 +167,17 @@ public sealed partial class mguntrigger : RiflePart
     /// <summary>Returns whether the mode selector has started a burst or automatic fire.</summary>
     bool BeginPress()
     {
-        if (!gizmo.OnceReloaded || !clip_script.clipGore || Count == 0 || swipeHoriz.locked || Handle.StandsOpen)
+        bool startsString = lock_script_kriss_2.two || lock_script_kriss_2.auto;
+        bool cannotFire = !gizmo.OnceReloaded || Count == 0 || swipeHoriz.locked || Handle.StandsOpen;
+
+        // With the magazine out, the round in the chamber still fires, and a press that fires makes no click.
+        if (cannotFire || (!clip_script.clipGore && !HammerFalls(startsString)))
         {
             Audio.PlayOnce(Locked);
         }
 
         pressed = true;
         rafal3 = lock_script_kriss_2.auto;
-        bool startsString = lock_script_kriss_2.two || rafal3;
         if (startsString)
         {
             // The automatic fire of the press before may not have seen its release yet, and would run alongside this one.
@@ -182,6 +189,10 @@ public sealed partial class mguntrigger : RiflePart
         prstDole = true;
         return startsString;
     }
+
+    /// <summary>The first attempt of this press finds the hammer cocked, or the pull cocks it on the way.</summary>
+    bool HammerFalls(bool startsString) =>
+        orozS.cocked || (!startsString && Oroz && doubleAction && !zadnjiMetak && !Find<swipeHoriz>("lock").openPanel);
 
     /// <summary>Sets the single-shot latch, and tells whether it was open. An automatic pistol has none.</summary>
     bool MayPull()

@@ -87,6 +87,16 @@ public sealed class RigPart
     public Clip To(string clip, float pose, float seconds, Ease ease = Ease.Out) =>
         new Clip(clip, seconds).Toward(() => Pose, value => Pose = value, ease, pose);
 
+    /// <summary>
+    /// As <see cref="To"/>, for a trigger that is pulled again while it is held: a part that already stands at the pose
+    /// starts from <paramref name="again"/>, and so twitches.
+    /// </summary>
+    public Clip Again(string clip, float pose, float seconds, float again, Ease ease = Ease.Smooth)
+    {
+        const float There = 0.01f;
+        return new Clip(clip, seconds).Toward(() => Math.Abs(Pose - pose) < There ? again : Pose, value => Pose = value, ease, pose);
+    }
+
     /// <summary>A clip from one pose to another, which may also be played backward.</summary>
     public Clip Stroke(string clip, float seconds, float from = 0, float to = 1, Ease ease = Ease.Smooth) =>
         Keyed(clip, seconds, ease, (0, from), (1, to));

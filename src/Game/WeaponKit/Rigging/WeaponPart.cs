@@ -56,16 +56,32 @@ public abstract class WeaponPart : Script
 
     protected sealed override void Destroyed() => ResetStatics();
 
-    /// <summary>For a trigger to ask in every frame of a press: true once in every interval, while the fire input is held.</summary>
+    /// <summary>
+    /// For a trigger to ask in every frame of a press: true once in every interval, while the fire input is held.
+    /// The next step comes in the first frame that is at least the interval later: an interval of a whole number of frames
+    /// takes exactly that many, and none is ever cut short.
+    /// </summary>
     protected bool TakeFireStep(float interval)
     {
         bool due = (Pointer.Held || Keys.Fire.Held) && Clock.Now > nextFire;
         if (due)
         {
-            nextFire = Clock.Now + interval;
+            nextFire = Clock.Now + ToFrameBoundary(interval);
         }
 
         return due;
+    }
+
+    /// <summary>
+    /// The game time is a float, so a whole number of frames added to it lands just before or just after the frame it means.
+    /// Half a frame short of that frame, the interval ends safely between two frames.
+    /// </summary>
+    static float ToFrameBoundary(float interval)
+    {
+        // A thousandth of a frame over a whole number of frames is that number, written in decimals.
+        const float Hair = 1e-3f;
+        float frame = Clock.Delta;
+        return frame > 0 ? (MathF.Ceiling((interval / frame) - Hair) - 0.5f) * frame : interval;
     }
 
     /// <summary>An object of this weapon, active or not.</summary>

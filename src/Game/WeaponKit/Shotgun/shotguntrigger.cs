@@ -120,6 +120,7 @@ public sealed class shotguntrigger : ShotgunPart
             return false;
         }
 
+        Clips.Play(nameof(trigger_back));
         ZvukPucnja();
         PlayEffect("eff_pucaj");
         SmokeAnim();
