@@ -113,6 +113,25 @@ public class RifleModelTests
         }
     }
 
+    /// <summary>The clear magazine's touch area is the part of it below the well, which shows what the magazine holds.</summary>
+    [Theory, InlineData("kit", "MetakT"), InlineData("families", "round-")]
+    public void The_clear_magazine_shows_in_its_window_each_round_that_it_holds(string models, string round)
+    {
+        using Rig game = Rig.OpenWeapon(13, "--models", models).MakeReady();
+        float well = Scene.Find("clip").Get<Collider>().Bounds.Max.Y;
+        foreach (int left in (int[])[16, 3])
+        {
+            while (game.Counter != $"{left}/30")
+            {
+                game.Fire();
+            }
+
+            int inWindow = Enumerable.Range(1, 30).Select(n => Scene.Find<Sprite>($"{round}{n}"))
+                .Count(sprite => sprite.Enabled && sprite.Owner.Opacity > 0 && sprite.Bounds.Centre.Y < well);
+            Assert.Equal((left, left - 1), (left, inWindow));
+        }
+    }
+
     [Fact]
     public void Silencers_and_skins_are_offered_by_the_weapons_that_have_them()
     {
