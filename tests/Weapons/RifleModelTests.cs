@@ -88,12 +88,15 @@ public class RifleModelTests
     }
 
     [Theory]
-    [InlineData("1280x720")]
-    [InlineData("1024x768")]
-    [InlineData("1600x720")]
-    public void Every_part_is_within_reach_and_under_no_control(string screen)
+    [InlineData("1280x720", false)]
+    [InlineData("1024x768", false)]
+    [InlineData("1600x720", false)]
+    [InlineData("1280x720", true)]
+    [InlineData("1024x768", true)]
+    [InlineData("1600x720", true)]
+    public void Every_part_is_within_reach_and_under_no_control(string screen, bool mirrored)
     {
-        using Rig game = new Rig("--screen", screen).StartWeapon(12);
+        using Rig game = new Rig("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(12);
         foreach (int row in RifleModels.ByRow.Keys)
         {
             game.SwitchWeapon(row).Wait(1.2f);
