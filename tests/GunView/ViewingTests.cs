@@ -1,6 +1,7 @@
 using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
+using Kestrova.Tests.Weapons;
 
 namespace Kestrova.Tests.GunView;
 
@@ -19,6 +20,28 @@ public sealed class ViewingTests
         Assert.Equal((4f, 5.225f), (Camera.Main.Size, game.View.efekti3.X));
         game.Tap("menu_Zoom").Tap("menu_Zoom");
         Assert.Equal((5f, 0f), (Camera.Main.Size, weapon.Position.X));
+    }
+
+    /// <summary>The tool buttons, the tips and the skin buttons stand above the butt, so they cross over with the mirror.</summary>
+    [Theory]
+    [InlineData("1280x720", false)]
+    [InlineData("1280x720", true)]
+    [InlineData("1024x768", false)]
+    [InlineData("1024x768", true)]
+    [InlineData("1600x720", false)]
+    [InlineData("1600x720", true)]
+    public void No_control_covers_a_part_of_any_weapon_mirrored_or_not(string screen, bool mirrored)
+    {
+        using Rig game = new Rig("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).Start();
+        for (int row = 0; row < WeaponTable.WeaponCount; row++)
+        {
+            game.ChooseWeapon(row).Wait(1.2f);
+            Assert.Equal(mirrored, Camera.Main.Mirrored);
+            Assert.All(
+                Scene.Find("MasterParent").GetAll<Collider>().Where(area => area.TakesPointer),
+                area => Assert.True(game.TryPointOn(area.Owner) is not null && RifleModelTests.IsClear(game, area), $"{area.Owner.Name} of row {row}"));
+            game.Key(Keys.Back).Key(Keys.Back).Wait(0.4f);
+        }
     }
 
     [Theory]

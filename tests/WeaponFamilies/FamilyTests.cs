@@ -1,3 +1,4 @@
+using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponFamilies.Scheme;
@@ -58,10 +59,16 @@ public class FamilyTests
         }
     }
 
-    [Theory, InlineData("1280x720"), InlineData("1024x768"), InlineData("1600x720")]
-    public void Every_part_of_every_family_is_within_reach_and_under_no_control(string screen)
+    [Theory]
+    [InlineData("1280x720", false)]
+    [InlineData("1024x768", false)]
+    [InlineData("1600x720", false)]
+    [InlineData("1280x720", true)]
+    [InlineData("1024x768", true)]
+    [InlineData("1600x720", true)]
+    public void Every_part_of_every_family_is_within_reach_and_under_no_control(string screen, bool mirrored)
     {
-        using Rig game = new Rig("--models", "families", "--screen", screen).StartWeapon(12);
+        using Rig game = new Rig("--models", "families", "--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(12);
         foreach (int row in Rows)
         {
             game.SwitchWeapon(row).Wait(1.2f);

@@ -37,6 +37,13 @@ public class LegacySetTests
     }
 
     [Fact]
+    public void The_counter_takes_a_round_more_when_asked()
+    {
+        using Rig game = OpenFamily(Cr6A).MakeReady();
+        Assert.Equal("31/30", game.Call("bulletSS.inc_bulets").Counter);
+    }
+
+    [Fact]
     public void The_transparent_magazine_shows_the_rounds_that_are_in_it()
     {
         using Rig game = OpenFamily(G36C).MakeReady().Fire();

@@ -133,6 +133,13 @@ public class BeltFedTests
     }
 
     [Fact]
+    public void A_box_of_one_round_put_on_an_empty_gun_counts_as_a_full_one_and_a_chambered_round()
+    {
+        using Rig game = Open(MachineGuns.Mg3 with { Capacity = 1 });
+        Assert.Equal("2/1", game.Tap("clip").Counter);
+    }
+
+    [Fact]
     public void The_squad_guns_lever_steps_from_safe_through_automatic_to_single_and_back()
     {
         using Rig game = Rig.OpenWeapon(Squad).MakeReady();

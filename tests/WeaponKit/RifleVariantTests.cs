@@ -93,6 +93,13 @@ public class RifleVariantTests
     }
 
     [Fact]
+    public void A_single_round_magazine_seated_on_an_empty_weapon_counts_as_a_full_one_and_a_chambered_round()
+    {
+        using Rig game = Open(new("mi4", 1, Voices.Rifle));
+        Assert.Equal("2/1", game.Swipe("clip", Direction.Up).Wait(0.7f).Counter);
+    }
+
+    [Fact]
     public void A_magazine_that_stops_half_way_asks_for_a_shake_and_the_stock_folds()
     {
         using Rig game = Open(new("forty-m", 32, Voices.Smg) { Magazine = m => m.ImaShake = true });

@@ -100,6 +100,21 @@ public class ShotgunTests
         Assert.Equal("0/5", game.Key(Keys.Shake).Wait(0.3f).Fire().Counter);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.2f)]
+    public void After_a_shake_and_a_close_by_hand_the_next_shake_closes_again_and_keeps_the_shell(float push)
+    {
+        using Rig game = Rig.OpenWeapon(Row).MakeReady();
+        DropShell(game).Key(Keys.Shake).Wait(0.4f);
+        Assert.Equal(("2/5", false), (game.Counter, AtRest("bolt")));
+        game.Press("rel_button").MoveBy(push, 0, 0.1f).Release().Wait(0.4f);
+        Assert.True(AtRest("bolt"));
+        int thrownOut = Emitted("Meci");
+        Assert.Equal(("2/5", true, thrownOut), (game.Key(Keys.Shake).Wait(0.4f).Counter, AtRest("bolt"), Emitted("Meci")));
+        Assert.Equal("1/5", game.Fire().Counter);
+    }
+
     [Fact]
     public void The_hint_shows_twice_and_never_after_a_shake()
     {

@@ -88,12 +88,15 @@ public class RifleModelTests
     }
 
     [Theory]
-    [InlineData("1280x720")]
-    [InlineData("1024x768")]
-    [InlineData("1600x720")]
-    public void Every_part_is_within_reach_and_under_no_control(string screen)
+    [InlineData("1280x720", false)]
+    [InlineData("1024x768", false)]
+    [InlineData("1600x720", false)]
+    [InlineData("1280x720", true)]
+    [InlineData("1024x768", true)]
+    [InlineData("1600x720", true)]
+    public void Every_part_is_within_reach_and_under_no_control(string screen, bool mirrored)
     {
-        using Rig game = new Rig("--screen", screen).StartWeapon(12);
+        using Rig game = new Rig("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(12);
         foreach (int row in RifleModels.ByRow.Keys)
         {
             game.SwitchWeapon(row).Wait(1.2f);
@@ -110,6 +113,25 @@ public class RifleModelTests
             void AssertInReach() => Assert.All(
                 Scene.Find("MasterParent").GetAll<Collider>(),
                 area => Assert.True(game.TryPointOn(area.Owner) is not null && IsClear(game, area), $"{area.Owner.Name} of row {row}"));
+        }
+    }
+
+    /// <summary>The clear magazine's touch area is the part of it below the well, which shows what the magazine holds.</summary>
+    [Theory, InlineData("kit", "MetakT"), InlineData("families", "round-")]
+    public void The_clear_magazine_shows_in_its_window_each_round_that_it_holds(string models, string round)
+    {
+        using Rig game = Rig.OpenWeapon(13, "--models", models).MakeReady();
+        float well = Scene.Find("clip").Get<Collider>().Bounds.Max.Y;
+        foreach (int left in (int[])[16, 3])
+        {
+            while (game.Counter != $"{left}/30")
+            {
+                game.Fire();
+            }
+
+            int inWindow = Enumerable.Range(1, 30).Select(n => Scene.Find<Sprite>($"{round}{n}"))
+                .Count(sprite => sprite.Enabled && sprite.Owner.Opacity > 0 && sprite.Bounds.Centre.Y < well);
+            Assert.Equal((left, left - 1), (left, inWindow));
         }
     }
 

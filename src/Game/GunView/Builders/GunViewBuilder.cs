@@ -87,12 +87,11 @@ public static class GunViewBuilder
         view.silencerBtn = silencer.LitWhile(() => main_init.silOnBool).Owner;
     }
 
-    /// <summary>The tips lie above the weapon's butt, where no part ever comes, and so change sides with the mirror.</summary>
+    /// <summary>The tips lie above the weapon's butt, across from the tool buttons, and so change sides with the mirror.</summary>
     static void AddTips(SceneObject canvas, main_init view)
     {
-        Place left = Place.TopLeft(Theme.Margin, 142, 660, 180), right = Place.TopRight(Theme.Margin + RowPitch, 142, 660, 180);
-        SceneObject side = canvas.AddChild("tips side", left);
-        side.Add(new Follower(() => 0, _ => side.MoveTo(Camera.Main.Mirrored ? right : left)));
+        Place left = Place.TopLeft(Theme.Margin, 142, 660, 180), right = Place.TopRight(Theme.Margin, 142, 660, 180);
+        SceneObject side = canvas.AddChild("tips side", left).With(new ButtSide(left, right));
         SceneObject tips = view.Tips = side.AddPanel("Tips", Place.Fill()).With(new Entrance());
         tips.Active = false;
         tips.AddCaption("caption", "TIPS", Place.TopLeft(30, 16, 160, 56), Align.Left).Colour = Theme.Brass;

@@ -1,6 +1,9 @@
 namespace Kestrova.Game.GunView;
 
-/// <summary>Assembles the skin buttons, which fold out beside their toggle, above the stock. Each shows its group's finish.</summary>
+/// <summary>
+/// Assembles the skin buttons, which fold out beside their toggle, above the stock and across from the tool buttons, so that they
+/// change sides with the mirror. Each shows its group's finish.
+/// </summary>
 static class SkinButtonsBuilder
 {
     const float Pitch = 96;
@@ -9,7 +12,9 @@ static class SkinButtonsBuilder
     public static void Build(SceneObject canvas, main_init view)
     {
         view.textures = [null, .. GunViewArt.Finishes];
-        SceneObject root = canvas.AddChild("skins", Place.TopLeft(Theme.Margin, 160, Theme.IconButtonSize, Theme.IconButtonSize));
+        Place left = Place.TopLeft(Theme.Margin, 160, Theme.IconButtonSize, Theme.IconButtonSize);
+        Place right = Place.TopRight(Theme.Margin, 160, Theme.IconButtonSize, Theme.IconButtonSize);
+        SceneObject root = canvas.AddChild("skins", left).With(new ButtSide(left, right));
         root.Active = false;
         Button toggle = root.AddIconButton("btn_skins", GunViewArt.Icon("spray"), Slot(0), view.TurnMatButtonsOnOff);
         Clip[] motions = toggle.LightClips("SkinBtnAnim", "SkinBtnAnimREV", turn: -15);
@@ -22,6 +27,7 @@ static class SkinButtonsBuilder
         {
             Button button = view.MatButtonsHolder.AddIconButton($"btn_skin_{group + 1}", bare, Slot(group + 1), step);
             button.Owner.With(new Entrance(button.Owner)).With(new Swatch(AddSwatch(button.Face(), group), view, group));
+            button.Owner.Add(new ButtSide(Slot(group + 1), Slot(-(group + 1))));
             view.SwapMatButtons.Add(button.Owner);
         }
     }

@@ -1,6 +1,6 @@
 namespace Kestrova.Game.GunView;
 
-/// <summary>Assembles the weapon's name, the round counter and the column of tool buttons.</summary>
+/// <summary>Assembles the weapon's name, the round counter and the column of tool buttons, which stands above the butt.</summary>
 static class ToolPanelBuilder
 {
     /// <summary>Canvas units to one of the column's own, in which the controller steps the buttons down.</summary>
@@ -14,7 +14,9 @@ static class ToolPanelBuilder
         panel.AddLabel("txt_gun_name", "", Place.Top(0, 54, 900, 68), Theme.NameSize, Weight.Bold).Outline = Theme.Background;
         panel.AddLabel("txt_bullets_num", "", Place.Top(0, 126, 400, 56), Theme.EntrySize, Weight.SemiBold, Theme.Brass).Outline = Theme.Background;
 
-        SceneObject column = panel.AddChild("tool column", Place.TopRight(Theme.Margin + (Theme.IconButtonSize / 2), 0, 0, 0));
+        const float Inset = Theme.Margin + (Theme.IconButtonSize / 2);
+        Place right = Place.TopRight(Inset, 0, 0, 0), left = Place.TopLeft(Inset, 0, 0, 0);
+        SceneObject column = panel.AddChild("tool column", right).With(new ButtSide(right, left));
         column.Scale = ColumnScale;
         for (int number = 1; number <= _toolScript_ButtonsReflection.Count; number++)
         {

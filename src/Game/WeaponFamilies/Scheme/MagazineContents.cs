@@ -6,7 +6,7 @@ namespace Kestrova.Game.WeaponFamilies.Scheme;
 sealed class MagazineContents<TFamily>(WeaponRig rig) : FamilyPart<TFamily> where TFamily : IFamily<TFamily>
 {
     readonly RigPart top = rig["top-round"];
-    readonly RigPart? spring = rig.Optional("spring");
+    readonly MagazineFollower? follower = rig.Optional("spring") is { } spring ? new(spring, max_bullets) : null;
     readonly RigPart[] rounds = [.. Enumerable.Range(1, max_bullets).Select(n => rig.Optional($"round-{n}")).OfType<RigPart>()];
 
     protected override void LateFrame()
@@ -25,7 +25,7 @@ sealed class MagazineContents<TFamily>(WeaponRig rig) : FamilyPart<TFamily> wher
     void ShowRounds(int left)
     {
         top.Object.Opacity = left > 0 ? 1 : 0;
-        spring?.Pose = 1 - ((float)left / max_bullets);
+        follower?.Follow(left);
         for (int i = 0; i < rounds.Length; i++)
         {
             rounds[i].Sprite.Enabled = i < left;

@@ -4,7 +4,11 @@ using Kestrova.Game.WeaponKit.Rifle;
 namespace Kestrova.Game.WeaponKit.Legacy;
 
 /// <summary>The round counter.</summary>
-public sealed class bulletSS : RoundCounter<LegacySet>;
+public sealed class bulletSS : RoundCounter<LegacySet>
+{
+    /// <summary>One round more, as a clip's event may ask.</summary>
+    public void inc_bulets() => Bullets++;
+}
 
 /// <summary>The magazine. It keeps <see cref="clip_script.clip"/> for the triggers, and never asks for an ad.</summary>
 public sealed class LegacyMagazine : Magazine<LegacySet>

@@ -40,14 +40,36 @@ sealed partial class RifleRig
         box.With(new LastRounds([top, .. trigger.MeciOff.Take(2).Select(round => round.Owner)]));
     }
 
+    /// <summary>
+    /// The drawing numbers its rounds in the order in which they stay. The trigger keeps two rounds more in sight than the magazine
+    /// holds, so its first two are the two at the lips, up in the well, and its third is the drawing's first.
+    /// </summary>
     void AddVisibleRounds()
     {
-        trigger.MeciOff = [.. Enumerable.Range(1, mguntrigger.VisibleRounds).Select(n => rig[$"round-{n}"].Named($"MetakT{n}").Sprite)];
-        RigPart spring = rig["spring"];
-        SceneObject dial = rig.Guide("spring", "Opruga").Object;
-        dial.Turn = mguntrigger.FullSpring;
-        const float EmptySpring = mguntrigger.FullSpring + (mguntrigger.VisibleRounds * mguntrigger.SpringStep);
-        rig.Link(() => spring.Pose = Calc.Progress(mguntrigger.FullSpring, EmptySpring, dial.Turn));
+        const int AtTheLips = 2;
+        const int Rounds = mguntrigger.VisibleRounds;
+        Sprite[] drawn = [.. Enumerable.Range(1, Rounds).Select(n => rig[$"round-{n}"].Sprite)];
+        trigger.MeciOff = [.. Enumerable.Range(0, Rounds).Select(i => drawn[(i + Rounds - AtTheLips) % Rounds])];
+        for (int i = 0; i < Rounds; i++)
+        {
+            trigger.MeciOff[i].Owner.Name = $"MetakT{i + 1}";
+        }
+
+        rig.Guide("spring", "Opruga").Object.Turn = mguntrigger.FullSpring;
+        MagazineFollower follower = new(rig["spring"], Rounds);
+        rig.Link(() => follower.Follow(InSight(drawn)));
+    }
+
+    /// <summary>The rounds seen in the magazine, counted from the last to leave.</summary>
+    static int InSight(Sprite[] rounds)
+    {
+        int seen = 0;
+        while (seen < rounds.Length && rounds[seen].Enabled && rounds[seen].Owner.Opacity > 0)
+        {
+            seen++;
+        }
+
+        return seen;
     }
 
     void AddSelectors()

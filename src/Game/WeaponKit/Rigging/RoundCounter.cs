@@ -29,12 +29,20 @@ public abstract class RoundCounter : WeaponPart
 
     public virtual void set_bulets(int i) => Rounds = i;
 
-    /// <summary>A full load, on top of the one round that may have been left in the weapon.</summary>
+    /// <summary>
+    /// A full load, on top of the one round that may have been left in the weapon. An empty weapon is filled first and then counts as
+    /// one with a round left, so a load of one round gives two.
+    /// </summary>
     public void Refill()
     {
-        if (Rounds <= 1)
+        if (Rounds == 0)
         {
-            set_bulets(Capacity + Rounds);
+            set_bulets(Capacity);
+        }
+
+        if (Rounds == 1)
+        {
+            set_bulets(Capacity + 1);
         }
     }
 

@@ -77,7 +77,7 @@ public sealed partial class gizmoShotgun
     public void ReloadFwdReflect()
     {
         Close();
-        leverOpen = false;
+        (moved, leverOpen) = (false, false);
         After(Math.Max(openedAt + LeastOpen - Clock.Now, 0), ShowClosing);
     }
 

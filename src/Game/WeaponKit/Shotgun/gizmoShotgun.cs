@@ -128,11 +128,11 @@ public sealed partial class gizmoShotgun : ShotgunPart
         OnceReloaded = reloaded &= Count > 0;
     }
 
-    /// <summary>The action is shut on whatever the stroke has brought up.</summary>
+    /// <summary>The action is shut on whatever the stroke has brought up. Only a whole forward stroke turns the next shake rearward.</summary>
     void Close()
     {
         desno = true;
-        MaxLeftPos = reloaded = metakOut = moved = false;
+        MaxLeftPos = reloaded = metakOut = false;
     }
 
     /// <summary>A live shell leaves the port.</summary>
