@@ -74,7 +74,7 @@ public sealed class backtriger : WeaponPart
     void Cock()
     {
         cock = true;
-        Audio.Pitch = 1;
+        Tune(1);
         Audio.PlayOnce(BTrigerAudio);
         if (!lockSC.locktrig)
         {
