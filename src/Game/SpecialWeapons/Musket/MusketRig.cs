@@ -99,8 +99,8 @@ sealed partial class MusketRig
     }
 
     /// <summary>
-    /// The rod strikes as each ramming sound knocks, and is home when the stroke ends. The rod under the barrel first starts the
-    /// ball in the mouth; the detached one takes the ball straight down, and strikes three times, so that it is home when its lock clears.
+    /// The rod strikes as a ramming sound knocks, and is home when the stroke ends. The rod under the barrel first starts the
+    /// ball in the mouth; the detached one takes the ball straight down, and strikes three times, to be home when its lock clears.
     /// </summary>
     void AddRamrod()
     {
