@@ -93,14 +93,19 @@ public class GrenadeLauncherTests
     }
 
     [Fact]
-    public void The_stock_follows_a_swipe_and_its_button()
+    public void The_stock_starts_folded_and_turns_on_its_hinge_at_a_swipe_and_at_its_button()
     {
         using var game = Rig.OpenWeapon(Row);
         SceneObject stock = Scene.Find(Stock);
+        Assert.True(Folded());
         game.Swipe(Stock, Direction.Left).Swipe(Stock, Direction.Right).Wait(0.4f).Swipe(Stock, Direction.Right);
-        Assert.Equal((2, true, true), (Clicks(game), gunstock.drska, stock.X > 1));
+        Assert.Equal((2, true, false), (Clicks(game), gunstock.drska, Folded()));
         game.Tap("btn_gun_meny_7").Wait(0.4f);
-        Assert.Equal((false, 0), (gunstock.drska, stock.X));
+        Assert.Equal((false, true), (gunstock.drska, Folded()));
+        Assert.Equal(Vector3.Zero, stock.LocalPosition);
+
+        // Folded, the butt lies ahead of the hinge, along the receiver; unfolded, behind it.
+        bool Folded() => stock.Get<Collider>().Bounds.Centre.X > stock.Position.X;
     }
 
     [Fact]

@@ -81,6 +81,30 @@ public class MusketTests
         Assert.Equal("1/1", Do(game, Ball).Counter);
     }
 
+    [Theory]
+    [InlineData(Varnholt, 0.5f, 2.13f)]
+    [InlineData(Musket, 1, 2.48f)]
+    public void The_ball_goes_out_of_sight_on_time_and_the_rod_is_home_when_its_lock_clears(int row, float ballGone, float lockClears)
+    {
+        using var game = Rig.OpenWeapon(row);
+        Do(game, TurnUp, Powder, Ball).Press(sipkaFlint.ObjectName);
+        SceneObject rod = Scene.Find(sipkaFlint.ObjectName);
+        (float pressed, float? gone, float? cleared, float rodAway) = (Clock.Now, null, null, float.NaN);
+        game.AfterFrame = () =>
+        {
+            gone ??= game.IsShown(DragBall.ObjectName) ? null : Clock.Now - pressed;
+            if (cleared is null && !sipkaFlint.animRun)
+            {
+                (cleared, rodAway) = (Clock.Now - pressed, rod.LocalPosition.Flat().Length() + Math.Abs(rod.Turn));
+            }
+        };
+        game.Release().WaitGameTime(3);
+
+        Assert.Equal(ballGone, gone!.Value, tolerance: Clock.FrameLength);
+        Assert.Equal(lockClears, cleared!.Value, tolerance: Clock.FrameLength);
+        Assert.Equal(0, rodAway, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_refused_button_does_not_make_the_next_stray_drop_count()
     {

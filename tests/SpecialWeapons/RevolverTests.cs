@@ -78,6 +78,17 @@ public class RevolverTests
     }
 
     [Fact]
+    public void The_lever_coming_back_on_the_cocked_action_ends_a_pull_just_begun()
+    {
+        using Rig game = Rig.OpenWeapon(Row).MakeReady().Press(backtriger.ObjectName);
+        StateMachine lever = Scene.Find<StateMachine>(backtriger.ObjectName);
+        bool? pullUnderWay = null;
+        game.AfterFrame = () => pullUnderWay ??= lever.State == "orozDecock" ? backtriger.backtrig1 : null;
+        game.Release().Tap(trigerscript.ObjectName).WaitGameTime(0.5f);
+        Assert.Equal((false, "5/6", 0f), (pullUnderWay, game.Counter, Scene.Find(backtriger.ObjectName).Turn));
+    }
+
+    [Fact]
     public void Closing_by_a_tap_on_the_last_chamber_leaves_a_cocked_pull_something_to_fire()
     {
         using Rig game = Rig.OpenWeapon(Row).Latch();

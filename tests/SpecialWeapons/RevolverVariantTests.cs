@@ -1,6 +1,7 @@
 using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Effects;
+using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.SpecialWeapons.Revolver;
 using Kestrova.Game.Weapons;
 using static Kestrova.Tests.SpecialWeapons.RevolverPlay;
@@ -27,12 +28,35 @@ public class RevolverVariantTests
         Assert.Equal("FFFFF", game.Latch().Pull().Pull().Pull().Pull().Pull().Cylinder());
         Assert.Equal("LLLLL", game.Latch().Eject().Load(MoonClip).Tap(Drum).Wait(0.2f).Cylinder());
         Assert.Equal(Chamber.Empty, guncontrol.bullet6State);
-        for (int shot = 0; shot < 5; shot++)
+
+        // Cocking on from the first chamber stops at the index of a sixth, which is the first again: one strike on a case.
+        int struckCases = game.Heard(MechanismSounds.HammerFall);
+        for (int shot = 0; shot < 6; shot++)
         {
             game.Thumb().Pull();
         }
 
-        Assert.Equal("FFFFF", game.Cylinder());
+        Assert.Equal(("FFFFF", 1), (game.Cylinder(), game.Heard(MechanismSounds.HammerFall) - struckCases));
+    }
+
+    [Fact]
+    public void With_five_chambers_cocking_and_spinning_go_on_from_the_first_chamber_to_the_index_of_a_sixth()
+    {
+        using Rig game = Open(FiveShot);
+        Assert.Equal(60, guncontrol.metakid);
+        game.Thumb();
+        Assert.Equal((360, 0), (guncontrol.metakid, Scene.Find<chamber3d>(Drum).Angle));
+
+        List<(int From, int To)> steps = [];
+        int last = guncontrol.metakid;
+        game.AfterFrame = () =>
+        {
+            steps.AddRange(guncontrol.metakid == last ? [] : [(last, guncontrol.metakid)]);
+            last = guncontrol.metakid;
+        };
+        game.Thumb().Tap(Drum).Wait(2);
+        Assert.Contains((60, 360), steps);
+        Assert.All(steps, step => Assert.True(step == (60, 360) || step.To == step.From - 60, $"{step}"));
     }
 
     [Theory]

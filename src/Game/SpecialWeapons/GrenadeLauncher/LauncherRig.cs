@@ -23,13 +23,22 @@ sealed class LauncherRig(SceneObject root)
         Voices.GrenadeLauncher.Prepare();
         trigger.Grenade_Explode.Prepare();
         trigger.granade = place => Scene.Assemble(() => AddGrenade(place));
-        RigPart blade = rig["trigger"], stock = rig["folding-stock"].Named(gunstock.ObjectName);
+        RigPart blade = rig["trigger"];
         rig.Tools.scrFIRE = blade.Touchable().Sounding().WithClips(blade.Stroke(trigger_script_m203.PullClip, 0.1f)).With(trigger).Object;
-        rig.Tools.scrGunStock = stock.Touchable().Sounding()
-            .WithClips(stock.Stroke(gunstock.SlidingClip, 0.18f)).With(new gunstock()).Object;
+        AddStock();
         rig.Tools.scrAttGrenade = rig.At("load", "grenade button").With(new GrenadeButton());
         AddBreech();
         AddShot();
+    }
+
+    /// <summary>The stock is drawn unfolded; it starts folded forward along the receiver, its butt plate flat on the strut.</summary>
+    void AddStock()
+    {
+        const float Seconds = 0.32f;
+        RigPart stock = rig["folding-stock"].Named(gunstock.ObjectName).Posed(1), plate = rig["butt-plate"].Posed(1);
+        rig.Tools.scrGunStock = stock.Touchable().Sounding()
+            .WithClips(stock.Stroke(gunstock.UnfoldingClip, Seconds, from: 1, to: 0)).With(new gunstock()).Object;
+        rig.Link(() => plate.Pose = stock.Pose);
     }
 
     void AddBreech()

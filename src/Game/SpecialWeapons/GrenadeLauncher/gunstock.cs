@@ -4,18 +4,19 @@ using Kestrova.Game.WeaponKit.Rigging;
 
 namespace Kestrova.Game.SpecialWeapons.GrenadeLauncher;
 
-/// <summary>The launcher's stock, which a swipe runs along its tube.</summary>
+/// <summary>The launcher's folding stock, which a swipe to the right swings out on its hinge and one to the left folds again.</summary>
 public sealed class gunstock : BreechPart
 {
-    public const string ObjectName = "Drska_Levo", SlidingClip = "Gunstock";
+    /// <summary>The stock, and its clip from folded to unfolded.</summary>
+    public const string ObjectName = "Drska_Levo", UnfoldingClip = "Gunstock";
 
-    /// <summary>"Stock": it has been run to the right, from where it starts.</summary>
+    /// <summary>"Stock": it is unfolded. It starts folded.</summary>
     public static bool drska;
 
     /// <summary>A finger rests on the stock.</summary>
     public static bool prstDole;
 
-    /// <summary>Running it to the right gives no jolt.</summary>
+    /// <summary>Unfolding it gives no jolt.</summary>
     public bool m203;
 
     /// <summary>The stock moving, and refusing to.</summary>
@@ -53,7 +54,7 @@ public sealed class gunstock : BreechPart
         }
 
         drska = right;
-        Sweep(Clips, SlidingClip, right ? 1 : -1);
+        Sweep(Clips, UnfoldingClip, right ? 1 : -1);
         if (right && !m203)
         {
             Jolt(new(0.175f, 1, 0.17f), new(0.305f, 0, 0.1f));

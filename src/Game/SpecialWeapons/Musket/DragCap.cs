@@ -25,7 +25,7 @@ public sealed class DragCap() : MusketPiece(MusketRig.NippleTag, "capIdle", help
 
     public override void zvukPatrona()
     {
-        Audio.Pitch = 1.35f;
+        Tune(1.35f);
         base.zvukPatrona();
     }
 

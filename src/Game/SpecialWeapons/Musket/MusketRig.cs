@@ -98,19 +98,23 @@ sealed partial class MusketRig
             hammer.To("orozDecock", 1, Falling).At(0, hammer.Object.Get<SoundSource>().Play)).With(new orozFlint()).Object;
     }
 
+    /// <summary>
+    /// The rod strikes as a ramming sound knocks, and is home when the stroke ends. The rod under the barrel first starts the
+    /// ball in the mouth; the detached one takes the ball straight down, and strikes three times, to be home when its lock clears.
+    /// </summary>
     void AddRamrod()
     {
+        const float First = 0.65f + Bore.StrokeSeconds;
         RigPart rod = rig["ramrod"].Named(sipkaFlint.ObjectName).Touchable().Sounding();
         var script = new sipkaFlint { sipkaOdvojena = RodIsDetached };
         Clip stroke;
         if (RodIsDetached)
         {
-            script.uvlacenje = MechanismSounds.RamrodDraw;
-            stroke = bore.Ramming("sipkaAct", rod, seconds: 2.9f, script.IskljuciZrno, 0.82f, 1.2f, 1.6f, 2);
+            stroke = bore.Ramming("sipkaAct", rod, sipkaFlint.DetachedHome, sipkaFlint.DetachedBallHidden, First, 1.2f, 1.6f);
         }
         else
         {
-            stroke = bore.Ramming("sipkaAct", rod, seconds: 2.48f, script.IskljuciZrno, 0.82f, 1.2f, 1.6f);
+            stroke = bore.Ramming("sipkaAct", rod, sipkaFlint.Home, sipkaFlint.BallHidden, First, 1.2f, 1.6f);
             stroke.Value(() => 0, MakeRoomForRod, Ease.Smooth, (0, 0), (0.15f, 1), (0.85f, 1), (1, 0));
         }
 

@@ -8,6 +8,12 @@ public sealed class sipkaFlint : WeaponPart
 {
     public const string ObjectName = "Sipka";
 
+    /// <summary>Seconds into a stroke of the rod that lives under the barrel: the ball is out of sight; the rod is home.</summary>
+    public const float BallHidden = 1, Home = 2.48f;
+
+    /// <summary>The same, for the detached rod.</summary>
+    public const float DetachedBallHidden = 0.5f, DetachedHome = 2.13f;
+
     /// <summary>The charge is rammed; a finger is on the rod; its stroke is running.</summary>
     public static bool rodRammed, prstDole, animRun;
 
@@ -68,7 +74,8 @@ public sealed class sipkaFlint : WeaponPart
             PlayAfter(1.83f, nabijanje);
         }
 
-        After(sipkaOdvojena ? 2.13f : 2.48f, () =>
+        After(sipkaOdvojena ? DetachedBallHidden : BallHidden, IskljuciZrno);
+        After(sipkaOdvojena ? DetachedHome : Home, () =>
         {
             Audio.PlayOnce(uvlacenje);
             animRun = false;

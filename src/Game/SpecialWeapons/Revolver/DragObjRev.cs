@@ -137,7 +137,7 @@ public sealed class DragObjRev : LoosePiece
     /// <summary>"It does not go": the refusal.</summary>
     void NeIdeAnim(string reason)
     {
-        Audio.Pitch = moon ? 0.8f : 1.25f;
+        Tune(moon ? 0.8f : 1.25f);
         if (animRun)
         {
             Audio.PlayOnce(PatronOff);

@@ -67,18 +67,31 @@ public sealed class backtriger : WeaponPart
         prstDole = false;
         if (!Colt)
         {
-            After(SpringDelay, GoForward);
+            After(SpringDelay, DeCock);
+        }
+    }
+
+    /// <summary>
+    /// The lever springs forward, and, while the action stays cocked, the pull that it was thumbed during is no longer under
+    /// way. It comes forward even when a shot has uncocked the action meanwhile, for the thumb has let go of it.
+    /// </summary>
+    void DeCock()
+    {
+        GoForward();
+        if (cock)
+        {
+            backtrig1 = false;
         }
     }
 
     void Cock()
     {
         cock = true;
-        Audio.Pitch = 1;
+        Tune(1);
         Audio.PlayOnce(BTrigerAudio);
         if (!lockSC.locktrig)
         {
-            guncontrol.StepBack();
+            guncontrol.StepBackAsSix();
         }
     }
 

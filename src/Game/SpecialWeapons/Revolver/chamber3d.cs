@@ -74,7 +74,7 @@ public sealed class chamber3d : WeaponPart
                 Spin1.Play();
             }
 
-            guncontrol.StepBack();
+            guncontrol.StepBackAsSix();
             yield return Wait.Seconds(interval);
         }
 

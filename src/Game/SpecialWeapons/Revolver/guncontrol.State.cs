@@ -6,6 +6,9 @@ public sealed partial class guncontrol
     /// <summary>What <see cref="metakid"/> grows by from one chamber to the next, however many there are.</summary>
     public const int Step = 60;
 
+    /// <summary>The chambers of the largest cylinder.</summary>
+    const int MostChambers = 6;
+
     /// <summary>Each is one of the states of a <see cref="Chamber"/>.</summary>
     public static int bullet1State, bullet2State, bullet3State, bullet4State, bullet5State, bullet6State;
 
@@ -58,8 +61,14 @@ public sealed partial class guncontrol
     /// <summary>The way that loading turns the cylinder.</summary>
     public static void StepForward() => metakid = metakid >= bulletnumber * Step ? Step : metakid + Step;
 
-    /// <summary>The way that firing turns it, so the round loaded last is fired first.</summary>
+    /// <summary>The way that a pull turns it, so the round loaded last is fired first.</summary>
     public static void StepBack() => metakid = metakid <= Step ? bulletnumber * Step : metakid - Step;
+
+    /// <summary>
+    /// The way that cocking and a spin turn it: from the first chamber on to the index of a sixth, whatever the count. With
+    /// five chambers that is the first again, so the cylinder stays put for that one step.
+    /// </summary>
+    public static void StepBackAsSix() => metakid = metakid <= Step ? MostChambers * Step : metakid - Step;
 
     protected override void ResetStatics()
     {

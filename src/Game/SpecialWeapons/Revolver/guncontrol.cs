@@ -175,7 +175,7 @@ public sealed partial class guncontrol(IReadOnlyList<Chamber> chambers) : Weapon
     /// <summary>"The sound of the shot".</summary>
     void ZvukPucnja()
     {
-        (Pucanj.Pitch, Pucanj.Volume) = (Dice.Between(0.95f, 1.05f), 1);
+        (Pucanj.Pitch, Pucanj.Volume) = (Dice.Between(0.95f, 1.05f) * PitchRule.Present, 1);
         Pucanj.Play();
     }
 

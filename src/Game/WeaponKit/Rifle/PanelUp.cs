@@ -1,3 +1,4 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rigging;
 
@@ -7,6 +8,7 @@ namespace Kestrova.Game.WeaponKit.Rifle;
 public sealed class PanelUp : WeaponPart
 {
     const string OpenCover = "PanelDown";
+    const float CoverPitch = 1.3f;
 
     /// <summary>The cover stands open.</summary>
     public static bool panelOpen;
@@ -24,15 +26,12 @@ public sealed class PanelUp : WeaponPart
 
     protected override void ResetStatics() => panelOpen = false;
 
-    protected override void FirstFrame()
-    {
-        aud.Pitch = 1.3f;
-        Show(open: false);
-    }
+    protected override void FirstFrame() => Show(open: false);
 
     protected override void Pressed()
     {
         Show(open: !panelOpen);
+        aud.Pitch = CoverPitch * PitchRule.Present;
         aud.PlayOnce(on);
     }
 }

@@ -18,7 +18,8 @@ public sealed class SlideRelease : WeaponPart
         prstDole = true;
         if (mguntrigger.zadnjiMetak)
         {
-            PlayAtPitch(1.18f);
+            Tune(1.18f);
+            Audio.Play();
             Clips.Play("slideDown");
             Find("rel_button").Send(nameof(gizmo.ReloadFwdReflect));
         }

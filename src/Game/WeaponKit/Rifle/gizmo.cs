@@ -1,3 +1,4 @@
+using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponKit.Rigging;
 
@@ -106,7 +107,7 @@ public sealed partial class gizmo : RiflePart
         {
             MoveSlideStop("slideDown");
             SoundSource lever = Find<SoundSource>("slideRel");
-            lever.Pitch = 1.1f;
+            lever.Pitch = 1.1f * PitchRule.Present;
             lever.Play();
         }
     }

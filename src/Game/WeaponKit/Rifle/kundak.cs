@@ -39,11 +39,12 @@ public sealed class kundak : WeaponPart
     {
         if (unfold == buttOut)
         {
-            Audio.Pitch = EndStopPitch;
+            Tune(EndStopPitch);
             return;
         }
 
         Clips.CrossFade("buttAnimIn", unfold ? -1 : 1, from: unfold ? 1 : 0);
-        (Audio.Pitch, buttOut) = (unfold ? 1.1f : 0.96f, unfold);
+        Tune(unfold ? 1.1f : 0.96f);
+        buttOut = unfold;
     }
 }

@@ -17,7 +17,7 @@ public sealed class lock_script_kriss_2 : WeaponPart
     /// <summary>The message of tool button 8: on to the next mode.</summary>
     public void DodajBarut()
     {
-        Audio.Pitch = MovePitch;
+        Tune(MovePitch);
         if (auto)
         {
             Move("double_single", (true, false, false));
@@ -33,7 +33,7 @@ public sealed class lock_script_kriss_2 : WeaponPart
 
     protected override void Pressed()
     {
-        Audio.Pitch = MovePitch;
+        Tune(MovePitch);
         BeginSwipe();
         swipeHoriz.prstDole = true;
     }
@@ -75,7 +75,7 @@ public sealed class lock_script_kriss_2 : WeaponPart
         }
         else
         {
-            Audio.Pitch = auto ? EndStopPitch : NoModePitch;
+            Tune(auto ? EndStopPitch : NoModePitch);
         }
 
         Audio.Play();
@@ -93,7 +93,7 @@ public sealed class lock_script_kriss_2 : WeaponPart
         }
         else
         {
-            Audio.Pitch = one ? EndStopPitch : NoModePitch;
+            Tune(one ? EndStopPitch : NoModePitch);
         }
 
         Audio.Play();
