@@ -23,13 +23,7 @@ public sealed class ViewingTests
     }
 
     /// <summary>The tool buttons, the tips and the skin buttons stand above the butt, so they cross over with the mirror.</summary>
-    [Theory]
-    [InlineData("1280x720", false)]
-    [InlineData("1280x720", true)]
-    [InlineData("1024x768", false)]
-    [InlineData("1024x768", true)]
-    [InlineData("1600x720", false)]
-    [InlineData("1600x720", true)]
+    [Theory, MemberData(nameof(Layouts.ScreensMirroredOrNot), MemberType = typeof(Layouts))]
     public void No_control_covers_a_part_of_any_weapon_mirrored_or_not(string screen, bool mirrored)
     {
         using Rig game = new Rig("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).Start();

@@ -2,6 +2,7 @@ using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.Look.Sounds;
 using Kestrova.Game.WeaponFamilies.Scheme;
+using Kestrova.Tests.GunView;
 using Kestrova.Tests.Weapons;
 using static Kestrova.Tests.WeaponFamilies.FamilyPlay;
 
@@ -59,13 +60,7 @@ public class FamilyTests
         }
     }
 
-    [Theory]
-    [InlineData("1280x720", false)]
-    [InlineData("1024x768", false)]
-    [InlineData("1600x720", false)]
-    [InlineData("1280x720", true)]
-    [InlineData("1024x768", true)]
-    [InlineData("1600x720", true)]
+    [Theory, MemberData(nameof(Layouts.ScreensMirroredOrNot), MemberType = typeof(Layouts))]
     public void Every_part_of_every_family_is_within_reach_and_under_no_control(string screen, bool mirrored)
     {
         using Rig game = new Rig("--models", "families", "--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(12);

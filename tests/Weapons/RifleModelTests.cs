@@ -2,6 +2,7 @@ using Kestrova.Game.App;
 using Kestrova.Game.GunView;
 using Kestrova.Game.WeaponKit.Rifle;
 using Kestrova.Game.Weapons;
+using Kestrova.Tests.GunView;
 using static Kestrova.Tests.WeaponKit.RiflePictures;
 
 namespace Kestrova.Tests.Weapons;
@@ -87,13 +88,7 @@ public class RifleModelTests
         AssertTheyAgreeWithTheState();
     }
 
-    [Theory]
-    [InlineData("1280x720", false)]
-    [InlineData("1024x768", false)]
-    [InlineData("1600x720", false)]
-    [InlineData("1280x720", true)]
-    [InlineData("1024x768", true)]
-    [InlineData("1600x720", true)]
+    [Theory, MemberData(nameof(Layouts.ScreensMirroredOrNot), MemberType = typeof(Layouts))]
     public void Every_part_is_within_reach_and_under_no_control(string screen, bool mirrored)
     {
         using Rig game = new Rig("--screen", screen).WithSwitches(mirrored ? [Switches.Mirrored] : []).StartWeapon(12);
