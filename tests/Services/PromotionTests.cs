@@ -117,6 +117,17 @@ public class PromotionTests
         Assert.Equal((false, false, 0), (game.IsShown(Slot), game.IsShown(HouseBanner), game.Store.GetInt("Last")));
     }
 
+    [Fact]
+    public void Each_slide_of_the_house_banner_is_read_in_the_background_while_the_one_before_it_is_shown()
+    {
+        using PromoServer server = WithPictures("https://a.test/|https://b.test/", 2);
+        using Rig game = Open(server).Until(() => WidthOn(HouseBanner) == 401, 7, "the second slide");
+        Assert.Equal(("https://b.test/", 1), (_banner.newcurrentUrl, game.Stage.Host.Web.Pending));
+
+        game.AwaitDownloads().Until(() => WidthOn(HouseBanner) == 400, 7, "the first slide again");
+        Assert.Equal("https://a.test/", _banner.newcurrentUrl);
+    }
+
     static Rig Open(PromoServer server, params string[] arguments) =>
         Rig.OpenMenu(["--promo-server", server.Address, .. arguments]).FinishDownloads();
 

@@ -144,18 +144,36 @@ public sealed class _banner : Script
             Log.Warning("The house banner has fewer links than pictures.");
         }
 
+        if (BannerCache.maxNum == 0)
+        {
+            yield break;
+        }
+
+        // Each slide is read and decoded in the background while the one before it is on show.
+        (int number, WebRequest slide) = ReadNextPicture();
         while (BannerCache.maxNum > 0)
         {
-            ShowNextPicture();
+            if (!slide.IsDone)
+            {
+                yield return Wait.For(slide);
+            }
+
+            Show(number, slide.Picture);
+            (number, slide) = ReadNextPicture();
             yield return Wait.Seconds(SlideShowPause);
             Log.Line("Next picture");
         }
     }
 
-    void ShowNextPicture()
+    (int Number, WebRequest Slide) ReadNextPicture()
     {
         int number = currentNum <= BannerCache.maxNum ? currentNum : 1;
-        (onShow, newcurrentUrl) = (BannerCache.Read(number), LinkOf(number));
+        return (number, BannerCache.Read(number));
+    }
+
+    void Show(int number, Picture? picture)
+    {
+        (onShow, newcurrentUrl) = (picture, LinkOf(number));
         currentNum = onShow is null ? 1 : number + 1;
         if (onShow is null)
         {
