@@ -12,7 +12,7 @@ public class LeaderBoardTests
     [Fact]
     public void One_button_signs_in_and_out_and_the_sign_in_outlasts_a_restart()
     {
-        using Rig game = Rig.OpenMenu().Tap("btn_sign_in").Wait(1);
+        using Rig game = Rig.OpenMenu().Tap("btn_sign_in").Wait(1).AwaitWork().Frames(1);
         Assert.Equal(("Marksman", 1), (game.Text("PlayerName"), game.Store.GetInt("LogInLeader")));
         Assert.NotSame(Nobody, Icon);
 
@@ -25,6 +25,18 @@ public class LeaderBoardTests
         Assert.Equal(("Sign in", "SIGN IN", false), (game.Text("PlayerName"), game.Store.GetString("PlayerName"), LeaderBoard.Login));
         Assert.Equal((1, 1), (game.Calls(BridgeMethod.LogIn), game.Calls(BridgeMethod.LogOut)));
         Assert.Same(Nobody, Icon);
+    }
+
+    [Fact]
+    public void The_first_sign_in_leaves_the_icon_to_the_background_and_shows_it_once_it_is_written()
+    {
+        using Rig game = Rig.OpenMenu().Wait(1).Tap("btn_sign_in");
+        Assert.Equal(1, game.Stage.Host.Background.Pending);
+        Assert.Same(Nobody, Icon);
+
+        game.AwaitWork().Frames(1);
+        Assert.Equal((0, true), (game.Stage.Host.Background.Pending, Device.Data.Exists("UserIcon/player.png")));
+        Assert.NotSame(Nobody, Icon);
     }
 
     [Fact]

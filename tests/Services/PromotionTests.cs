@@ -117,12 +117,85 @@ public class PromotionTests
         Assert.Equal((false, false, 0), (game.IsShown(Slot), game.IsShown(HouseBanner), game.Store.GetInt("Last")));
     }
 
+    [Fact]
+    public void Each_slide_of_the_house_banner_is_read_in_the_background_while_the_one_before_it_is_shown()
+    {
+        using PromoServer server = WithPictures("https://a.test/|https://b.test/", 2);
+        using Rig game = Open(server).Until(() => WidthOn(HouseBanner) == 401, 7, "the second slide");
+        Assert.Equal(("https://b.test/", 1), (_banner.newcurrentUrl, game.Stage.Host.Web.Pending));
+
+        game.AwaitDownloads().Until(() => WidthOn(HouseBanner) == 400, 7, "the first slide again");
+        Assert.Equal("https://a.test/", _banner.newcurrentUrl);
+    }
+
+    [Fact]
+    public void A_server_that_answers_megabytes_leaves_the_settings_small()
+    {
+        string text = "https://a.test/|" + new string('x', 7_000_000);
+        byte[] picture = Padded(Png(400), 3_000_000);
+        using PromoServer server = new PromoServer().Put("wide.txt", text).Put("tile-a.txt", "id=" + text).Put("tile-b.txt", "id=b");
+        for (int number = 1; number <= 3; number++)
+        {
+            server.Put($"wide_{number}.png", picture).Put($"tile-a_{number}.png", picture).Put($"tile-b_{number}.png", picture);
+        }
+
+        using Rig game = Open(server);
+        game.Store.Flush();
+        Assert.All(["settings.json", "settings.last-good.json"], file => Assert.InRange(SizeOf(file), 1, 64 * 1024));
+        Assert.Equal((false, false, true), (game.IsShown(HouseBanner), game.IsShown(Slot), game.IsShown("promo slot 1")));
+        Assert.True(game.Warned("NO TXT FILE FOUND") && game.Warned("The promo slot stays hidden"));
+    }
+
+    [Theory]
+    [InlineData(PromoFiles.MostLinkBytes, true)]
+    [InlineData(PromoFiles.MostLinkBytes + 1, false)]
+    public void The_house_banner_takes_a_link_text_of_a_few_kilobytes_at_most(int length, bool taken)
+    {
+        using PromoServer server = WithPictures(LongLink(length), 1);
+        using Rig game = Open(server);
+        Assert.Equal((taken, taken ? length : 0), (game.IsShown(HouseBanner), game.Store.GetString("Links").Length));
+    }
+
+    [Theory]
+    [InlineData(PromoFiles.MostAppIdChars, true)]
+    [InlineData(PromoFiles.MostAppIdChars + 1, false)]
+    public void A_slot_takes_an_app_id_of_a_few_hundred_characters_at_most(int length, bool taken)
+    {
+        using PromoServer server = new PromoServer().Put("tile-a.txt", "id=" + new string('a', length)).Put("tile-a_1.png", Png(100));
+        using Rig game = Open(server);
+        Assert.Equal((taken, !taken), (game.IsShown(Slot), game.Warned("longer than")));
+    }
+
+    [Theory]
+    [InlineData(PromoFiles.MostLinkBytes, true)]
+    [InlineData(7_000_000, false)]
+    public void Links_stored_by_an_older_run_are_kept_in_a_sane_size_and_fetched_again_when_longer(int length, bool kept)
+    {
+        using PromoServer server = WithPictures("https://b.test/", 1);
+        using var game = new Rig("--promo-server", server.Address);
+        game.Store.SetString("Links", LongLink(length));
+        game.Store.SetInt("Last", 14);
+        game.Store.SetInt("maxNu", 1);
+        game.Stage.Host.Data.WriteBytes("Com1.png", Padded(Png(300)));
+
+        game.Start().FinishDownloads().Tap(HouseBanner);
+        Assert.Equal((kept ? 300 : 400, kept ? "a.test" : "b.test"), (WidthOn(HouseBanner), game.OpenedLinks.Single().Host));
+        Assert.Equal(!kept, game.Warned("stored links are refused"));
+        game.Store.Flush();
+        Assert.InRange(SizeOf("settings.json"), 1, 64 * 1024);
+    }
+
     static Rig Open(PromoServer server, params string[] arguments) =>
         Rig.OpenMenu(["--promo-server", server.Address, .. arguments]).FinishDownloads();
 
     /// <summary>Picture n is 399 + n pixels wide.</summary>
     static PromoServer WithPictures(string links, int count) => Enumerable.Range(0, count)
         .Aggregate(new PromoServer().Put("wide.txt", links), (server, i) => server.Put($"wide_{i + 1}.png", Padded(Png(400 + i))));
+
+    static long SizeOf(string file) => new FileInfo(Path.Combine(Device.Data.Path, file)).Length;
+
+    /// <summary>A link to a.test, this many characters long.</summary>
+    static string LongLink(int length) => "https://a.test/?" + new string('x', length - "https://a.test/?".Length);
 
     static byte[] Png(int width) => SisterGame.Kessrin.Poster.ToPng(width);
 

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using Kestrova.Platform.Drawing;
+using Kestrova.Platform.Storage;
 using Kestrova.Platform.Web;
 using Xunit;
 
@@ -77,6 +78,29 @@ public sealed class WebClientTests : IDisposable
         Assert.Equal((null, body.Length), (request.Error, request.Bytes.Length));
         Assert.Equal(kept, (int)MathF.Round((request.Picture?.Bounds.Width ?? 0) * 100));
         Assert.Equal(kept, (int)MathF.Round((Picture.Decode(request.Packed)?.Bounds.Width ?? 0) * 100));
+    }
+
+    [Theory]
+    [InlineData("wide.png", 1024, null)]
+    [InlineData("damaged.png", 0, null)]
+    [InlineData("missing.png", 0, "no file")]
+    [InlineData("../outside.png", 0, "no file")]
+    public void A_kept_picture_is_read_and_decoded_in_the_background(string name, int kept, string? error)
+    {
+        DirectoryInfo scratch = Directory.CreateTempSubdirectory("kestrova-");
+        var folder = new DataFolder(Path.Combine(scratch.FullName, "data"));
+        folder.WriteBytes("wide.png", Picture.FromPixels(new byte[3000 * 8], 3000, 2, 3000 * 4).ToPng());
+        folder.WriteBytes("damaged.png", "no picture"u8.ToArray());
+        File.WriteAllBytes(Path.Combine(scratch.FullName, "outside.png"), Picture.FromPixels(new byte[8], 1, 2, 4).ToPng());
+
+        WebRequest request = client.ReadPicture(folder, name, longestSide: 1024);
+        client.WaitForAll();
+        Assert.False(request.IsDone);
+
+        client.Deliver();
+        scratch.Delete(recursive: true);
+        Assert.Equal((true, kept), (request.IsDone, (int)MathF.Round((request.Picture?.Bounds.Width ?? 0) * 100)));
+        Assert.True(error is null ? request.Error is null : request.Error?.Contains(error, StringComparison.Ordinal));
     }
 
     /// <summary>Answers one request and leaves its connection open.</summary>

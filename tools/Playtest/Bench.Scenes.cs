@@ -18,6 +18,10 @@ sealed partial class Bench
         Print("open_weapon_ms", OpenEveryWeapon(out double menuStep));
         Print("menu_step_ms", menuStep);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+
+        // Before anything else packs a picture, as at the game's own first sign-in.
+        double signIn = FirstSignIn();
+
         Print("frame_ratio", OverFloor(() => AutomaticFire(filter: 0)));
         Print("fire_picture_waits", pictureWaits);
         Print("filter_ratio", OverFloor(() => AutomaticFire(filter: 3)));
@@ -27,6 +31,8 @@ sealed partial class Bench
         Print("arcade_ratio", Arcade.Games.Max(arcade => OverFloor(() => ArcadeRound(arcade))));
         Print("promo_arrival_ms", PromotionArrival());
         Print("native_ad_ms", NativeAdArrival());
+        Print("slide_change_ms", SlideChange());
+        Print("sign_in_ms", signIn);
     }
 
     /// <summary>
@@ -53,6 +59,33 @@ sealed partial class Bench
         using Rig game = Shown(Rig.OpenMenu("--ads", "sample"), paced: true).OpenWeaponMenuAd();
         string first = NativeADControl.headlineContent;
         return FrameTimes(() => game.Tap("WeaponMenu installBtn").Until(() => NativeADControl.headlineContent != first)).Max();
+    }
+
+    /// <summary>
+    /// The longest frame of a change of the house banner's slide, to a picture of its shape at the largest size that is kept: the frame
+    /// before the change, the change's own and those that first draw the new picture. The seconds of the slide before are left out.
+    /// </summary>
+    double SlideChange()
+    {
+        const int Drawing = 6;
+        const int Width = PromoFiles.KeptPixels, Height = Width / 3;
+        byte[] picture = Picture.FromPixels(Noise(Width, Height), Width, Height, Width * 4).ToPng();
+        using PromoServer server = new PromoServer()
+            .Put("wide.txt", "https://one.test/|https://two.test/").Put("wide_1.png", picture).Put("wide_2.png", picture);
+
+        using Rig game = Shown(new Rig("--promo-server", server.Address), paced: true).Start().FinishDownloads();
+        string shown = _banner.newcurrentUrl;
+        double[] frames = FrameTimes(() => game.Until(() => _banner.newcurrentUrl != shown, 7, "the next slide").Frames(Drawing));
+        return frames[^(Drawing + 2)..].Max();
+    }
+
+    /// <summary>The longest frame from the first tap on the sign-in button until the player's icon shows on it.</summary>
+    double FirstSignIn()
+    {
+        using Rig game = Shown(Rig.OpenMenu(), paced: true).Wait(1);
+        Sprite icon = Scene.Find<Sprite>("ImageForLeaderboard");
+        Picture? signedOut = icon.Picture;
+        return FrameTimes(() => game.Tap("btn_sign_in").Until(() => icon.Picture != signedOut, 5, "the player's icon").Wait(0.1f)).Max();
     }
 
     /// <summary>Pixels that pack no smaller than a photograph does.</summary>

@@ -19,7 +19,7 @@ public sealed class DesktopBridge : IBridge
         bool samples = options.Ads == AdMode.Sample;
         ads = new AdNetwork(overlay, samples);
         nativeAds = new NativeAdSource(samples, stage.Host.Background);
-        games = new GamesService(overlay);
+        games = new GamesService(overlay, stage.Host.Background);
         analytics = new AnalyticsLog(stage.Host.Data.Path);
         reminder = new Reminder(overlay.Toast);
         stage.Host.OpenLink = Open;

@@ -32,6 +32,15 @@ public sealed class WebClient : IDisposable
     public WebRequest GetPicture(string url, int longestSide, bool packAgain = false) =>
         Start(url, DefaultSizeLimit, null, new(packAgain, longestSide));
 
+    /// <summary>Reads a picture that the game keeps in a folder, and decodes it in the background like a download's.</summary>
+    /// <param name="longestSide">A larger picture is scaled down to this.</param>
+    public WebRequest ReadPicture(DataFolder folder, string name, int longestSide)
+    {
+        var request = new WebRequest($"file://{folder.Path}/{name}");
+        pending.Add((request, Task.Run(async () => await Unpack(Read(folder, name), new(false, longestSide)))));
+        return request;
+    }
+
     /// <summary>Marks the requests whose downloads have ended as done. Called at the start of each frame.</summary>
     public void Deliver()
     {
@@ -57,6 +66,9 @@ public sealed class WebClient : IDisposable
             http.Value.Dispose();
         }
     }
+
+    static Outcome Read(DataFolder folder, string name) =>
+        folder.ReadBytes(name) is { Length: > 0 } bytes ? (bytes, null, null, []) : ([], $"There is no file \"{name}\".", null, []);
 
     async Task<Outcome> Unpack(Outcome download, PictureWork? work)
     {

@@ -4,7 +4,8 @@ using Kestrova.Game.Services;
 namespace Kestrova.Desktop.Bridge;
 
 /// <summary>Stands in for a games service: one local profile, and its two boards.</summary>
-sealed class GamesService(Overlay overlay)
+/// <param name="background">Draws, packs and writes the player's icon, which takes longer than a frame.</param>
+sealed class GamesService(Overlay overlay, BackgroundWork background)
 {
     public const string PlayerName = "Marksman";
 
@@ -65,10 +66,23 @@ sealed class GamesService(Overlay overlay)
         }
     }
 
+    /// <summary>Answers at once when the icon is there; otherwise once it is written, unless the player has signed out meanwhile.</summary>
     void SendIcon()
     {
         const string File = IconName + ".png";
-        if (SignedIn && iconFolder is not null && (iconFolder.Exists(File) || iconFolder.WriteBytes(File, Icon.ToPng(IconWidth))))
+        if (SignedIn && iconFolder?.Exists(File) == true)
+        {
+            AnswerIcon(written: true);
+        }
+        else if (SignedIn && iconFolder is { } folder)
+        {
+            background.Run(() => folder.WriteBytes(File, Icon.ToPng(IconWidth)), AnswerIcon);
+        }
+    }
+
+    static void AnswerIcon(bool written)
+    {
+        if (written && SignedIn)
         {
             Answer.Send(BridgeReceiver.LeaderBoard, nameof(LeaderBoard.UpdatePic), IconName);
         }

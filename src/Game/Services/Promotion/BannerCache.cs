@@ -43,11 +43,12 @@ static class BannerCache
         return true;
     }
 
+    /// <summary>Reads and decodes a picture in the background. Its request has no picture when the file is missing or damaged.</summary>
     /// <param name="number">From 1.</param>
-    public static Picture? Read(int number)
+    public static WebRequest Read(int number)
     {
         Log.Line($"PUTANJA_file:///{Device.Data.Path}/{FileOf(number)}");
-        return Picture.Decode(Device.Data.ReadBytes(FileOf(number)));
+        return Device.Web.ReadPicture(Device.Data, FileOf(number), PromoFiles.KeptPixels);
     }
 
     public static void Clear()

@@ -6,6 +6,8 @@ public abstract class PromoSlot<TSlot> : Script where TSlot : PromoSlot<TSlot>
 {
     const int PictureCount = 3;
 
+    static readonly string IdTooLong = FormattableString.Invariant($"its app id is longer than {PromoFiles.MostAppIdChars} characters.");
+
     /// <summary>The index of the chosen location.</summary>
     public static int randomLink;
 
@@ -52,11 +54,10 @@ public abstract class PromoSlot<TSlot> : Script where TSlot : PromoSlot<TSlot>
     Sequence Load(string location)
     {
         Array.ForEach(banners, banner => banner.Active = false);
-        WebRequest link = Device.Web.Get(Fresh(files.LinkText(location)));
+        WebRequest link = Device.Web.Get(Fresh(files.LinkText(location)), PromoFiles.MostLinkBytes);
         yield return Wait.For(link);
-        if (link.Text.Split('=', StringSplitOptions.TrimEntries) is not [_, { Length: > 0 } appId, ..])
+        if (AppIdIn(link) is not { } appId)
         {
-            Log.Warning($"The promo slot stays hidden: {link.Error ?? "its link text names no app."}");
             yield break;
         }
 
@@ -72,6 +73,20 @@ public abstract class PromoSlot<TSlot> : Script where TSlot : PromoSlot<TSlot>
             ShowNextPicture();
             yield return Wait.Seconds(intervalTime);
         }
+    }
+
+    /// <summary>The app that a link text names after its first "="; null, with a warning, when it names none that can be taken.</summary>
+    static string? AppIdIn(WebRequest link)
+    {
+        string? appId = link.Text.Split('=', StringSplitOptions.TrimEntries) is [_, { Length: > 0 } id, ..] ? id : null;
+        string? refusal = link.Error
+            ?? (appId is null ? "its link text names no app." : appId.Length > PromoFiles.MostAppIdChars ? IdTooLong : null);
+        if (refusal is not null)
+        {
+            Log.Warning($"The promo slot stays hidden: {refusal}");
+        }
+
+        return refusal is null ? appId : null;
     }
 
     Sequence Download(string address)

@@ -31,6 +31,9 @@ public sealed class _banner : Script
     /// <summary>The number of the picture to show next.</summary>
     int currentNum = 1;
 
+    /// <summary>The link text split at "|", once: it serves every slide.</summary>
+    string[] links = [];
+
     Picture? onShow;
 
     /// <summary>The whole link text.</summary>
@@ -53,14 +56,20 @@ public sealed class _banner : Script
     {
         disableBanner();
         Log.Line("URL JE: " + files.Picture(URL_LOCATION, 1));
-        Log.Warning(FormattableString.Invariant($"{BannerCache.curUpdate} || {BannerCache.LastUpdate}||{currentUrl}"));
+
+        // An older version kept whatever the server sent. Such links, and the pictures that go with them, are fetched again.
+        bool linksRefused = currentUrl.Length > PromoFiles.MostLinkBytes;
+        Log.Warning(linksRefused
+            ? FormattableString.Invariant($"The house banner's stored links are refused: they are {currentUrl.Length} characters long.")
+            : FormattableString.Invariant($"{BannerCache.curUpdate} || {BannerCache.LastUpdate}||{currentUrl}"));
         if (DebugOn)
         {
             BannerCache.Clear();
         }
-        else if (BannerCache.curUpdate == BannerCache.LastUpdate)
+        else if (BannerCache.curUpdate == BannerCache.LastUpdate && !linksRefused)
         {
             Log.Warning("IS UPDATED");
+            links = Split(currentUrl);
             Start(SlideShow());
         }
         else
@@ -69,27 +78,27 @@ public sealed class _banner : Script
         }
     }
 
+    static string[] Split(string linkText) => linkText.Split('|', StringSplitOptions.TrimEntries);
+
     /// <summary>A single link serves every picture.</summary>
-    static string LinkOf(int number)
-    {
-        string[] links = currentUrl.Split('|', StringSplitOptions.TrimEntries);
-        return links is [var only] ? only : links.ElementAtOrDefault(number - 1) ?? "";
-    }
+    string LinkOf(int number) => links is [var only] ? only : links.ElementAtOrDefault(number - 1) ?? "";
 
     Sequence Refresh()
     {
         BannerCache.Clear();
-        WebRequest links = Device.Web.Get(files.LinkText(URL_LOCATION));
-        yield return Wait.For(links);
-        if (links.Text.Trim() == "DELETE")
+
+        // A longer answer is refused whole, so that the settings never hold more than a few links.
+        WebRequest linkText = Device.Web.Get(files.LinkText(URL_LOCATION), PromoFiles.MostLinkBytes);
+        yield return Wait.For(linkText);
+        if (linkText.Text.Trim() == "DELETE")
         {
             yield break;
         }
 
-        BannerCache.allLinks = links.Text;
-        if (links.Error is not null)
+        (BannerCache.allLinks, links) = (linkText.Text, Split(linkText.Text));
+        if (linkText.Error is not null)
         {
-            Log.Warning("NO TXT FILE FOUND :" + links.Url);
+            Log.Warning($"NO TXT FILE FOUND :{linkText.Url} ({linkText.Error})");
             yield break;
         }
 
@@ -144,18 +153,36 @@ public sealed class _banner : Script
             Log.Warning("The house banner has fewer links than pictures.");
         }
 
+        if (BannerCache.maxNum == 0)
+        {
+            yield break;
+        }
+
+        // Each slide is read and decoded in the background while the one before it is on show.
+        (int number, WebRequest slide) = ReadNextPicture();
         while (BannerCache.maxNum > 0)
         {
-            ShowNextPicture();
+            if (!slide.IsDone)
+            {
+                yield return Wait.For(slide);
+            }
+
+            Show(number, slide.Picture);
+            (number, slide) = ReadNextPicture();
             yield return Wait.Seconds(SlideShowPause);
             Log.Line("Next picture");
         }
     }
 
-    void ShowNextPicture()
+    (int Number, WebRequest Slide) ReadNextPicture()
     {
         int number = currentNum <= BannerCache.maxNum ? currentNum : 1;
-        (onShow, newcurrentUrl) = (BannerCache.Read(number), LinkOf(number));
+        return (number, BannerCache.Read(number));
+    }
+
+    void Show(int number, Picture? picture)
+    {
+        (onShow, newcurrentUrl) = (picture, LinkOf(number));
         currentNum = onShow is null ? 1 : number + 1;
         if (onShow is null)
         {
