@@ -15,7 +15,10 @@ public class TriggerBladeTests
         { 11, "kit", 0, true },
         { 9, "families", 0, false },
         { 11, "families", 0, true },
+        { 12, "families", 0, false },
+        { 13, "families", 1, false },
         { 15, "families", 0, false },
+        { 16, "families", 1, false },
         { 18, "families", 1, false },
         { 19, "families", 0, false },
         { 22, "families", 1, false },
@@ -33,7 +36,7 @@ public class TriggerBladeTests
         }
 
         List<(bool Shot, bool Twitch)> frames = Hold(game, models == "families" ? FamilyParts.Trigger : "trigger", shaken);
-        Assert.InRange(frames.Count(frame => frame.Shot), shaken ? 1 : 4, 7);
+        Assert.InRange(frames.Count(frame => frame.Shot), shaken ? 1 : 4, 8);
         Assert.Equal(frames.Select(frame => frame.Shot), frames.Select(frame => frame.Twitch));
     }
 
@@ -45,11 +48,35 @@ public class TriggerBladeTests
         Assert.Equal((0, 5), (frames.Count(frame => frame.Shot), frames.Count(frame => frame.Twitch)));
     }
 
+    /// <summary>A blade whose clip starts afresh at a shot jumps back to rest, rather than gliding there from pulled.</summary>
+    [Theory]
+    [InlineData(13)]
+    [InlineData(16)]
+    public void A_blade_that_pulls_again_afresh_springs_most_of_the_way_forward_at_every_shot(int row)
+    {
+        using Rig game = Rig.OpenWeapon(row, "--models", "families").MakeReady().Work(SelectorButton);
+        List<(bool Shot, float Pulled)> frames = Travel(game, FamilyParts.Trigger, shaken: false);
+        List<float> atShots = [.. frames.Where(frame => frame.Shot).Select(frame => frame.Pulled)];
+        Assert.InRange(atShots.Count, 4, 8);
+        Assert.All(atShots, pulled => Assert.InRange(pulled, 0, 0.5f));
+    }
+
     /// <summary>
     /// Holds the trigger for 50 frames. The press pulls the blade, and may fire at once; these are the later frames:
     /// whether a shot fell in each, and whether the blade, pulled before it, sprang forward in it.
     /// </summary>
     static List<(bool Shot, bool Twitch)> Hold(Rig game, string trigger, bool shaken)
+    {
+        List<(bool Shot, float Pulled)> frames = Travel(game, trigger, shaken);
+        return [.. frames.Index().Select(frame =>
+            (frame.Item.Shot, frame.Index > 0 && frames[frame.Index - 1].Pulled > 0.97f && frame.Item.Pulled < 0.9f))];
+    }
+
+    /// <summary>
+    /// The frames of a 50-frame hold after the press: whether a shot fell in each, and how far the blade stands from rest,
+    /// as a share of its pull.
+    /// </summary>
+    static List<(bool Shot, float Pulled)> Travel(Rig game, string trigger, bool shaken)
     {
         SceneObject blade = Scene.Find(trigger);
         (Vector3 place, float turn) = (blade.LocalPosition, blade.Turn);
@@ -69,7 +96,6 @@ public class TriggerBladeTests
 
         game.Release();
         float pulled = frames.Max(frame => frame.Away);
-        return [.. frames.Index().Select(frame =>
-            (frame.Item.Shot, frame.Index > 0 && frames[frame.Index - 1].Away > 0.97f * pulled && frame.Item.Away < 0.9f * pulled))];
+        return [.. frames.Select(frame => (frame.Shot, frame.Away / pulled))];
     }
 }

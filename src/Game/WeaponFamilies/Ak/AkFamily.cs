@@ -44,6 +44,7 @@ public sealed class AkFamily : IFamily<AkFamily>
         {
             fireRate = 0.1f,
             Pull = new("ak_trigger_pull_off", "ak_trigger_pull_up"),
+            PullsAgain = Repull.AtEveryShot,
             ClicksOnEveryPress = true,
             Kick = (new("ak47_recoil_back", Out: 2.3f), 0.1f),
             CaseDelay = 0.032f,

@@ -12,6 +12,8 @@ public static class G36CModel
         rig.AddTrigger("trigger", new trigger_script_g36c
         {
             fireRate = 0.15f,
+            PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("HK_G36C_recoil", Out: 2.1f), 0.09f),
             CaseDelay = 0.03f,
             Smokes = true,

@@ -15,6 +15,9 @@ public sealed record Motion(string Clip, float Out = 1, float Back = 1)
 
     public void Return(ClipPlayer player) => Play(player, ReturnClip ?? Clip, ReturnClip is null ? -Back : Back);
 
+    /// <summary>As <see cref="Go"/>, but a single clip jumps back to its start instead of gliding there from where the part is.</summary>
+    public void GoAfresh(ClipPlayer player) => player.Play(Clip, Out, from: 0);
+
     /// <param name="seconds">The length of the way out at speed 1, and of the way back unless that is given.</param>
     /// <param name="again">
     /// Where a part that is already out starts when it goes out once more. A single clip always starts from the beginning.

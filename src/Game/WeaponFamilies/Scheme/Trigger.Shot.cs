@@ -41,7 +41,7 @@ public abstract partial class Trigger<TFamily>
     {
         if (PullsAgain == Repull.AtEveryTry)
         {
-            trigger_back();
+            PullAgain();
         }
 
         if (!CanFire)
@@ -51,7 +51,7 @@ public abstract partial class Trigger<TFamily>
 
         if (PullsAgain == Repull.AtEveryShot)
         {
-            trigger_back();
+            PullAgain();
         }
 
         PlayEffect("eff_pucaj");

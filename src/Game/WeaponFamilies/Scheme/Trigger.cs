@@ -36,6 +36,9 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
     /// <summary>Whether the blade is pulled again later in a press, so that it twitches in automatic fire.</summary>
     public Repull PullsAgain { get; init; }
 
+    /// <summary>A later pull in a press starts the blade's clip afresh, rather than gliding into it from where the blade is held.</summary>
+    public bool PullsAgainAfresh { get; init; }
+
     /// <summary>Every press starts with one dry click, whatever follows. Otherwise there is one for each reason not to fire.</summary>
     public bool ClicksOnEveryPress { get; init; }
 
@@ -50,6 +53,18 @@ public abstract partial class Trigger<TFamily> : FamilyPart<TFamily> where TFami
     public void trigger_back() => Pull.Go(Clips);
 
     public void trigger_fwd() => Pull.Return(Clips);
+
+    void PullAgain()
+    {
+        if (PullsAgainAfresh)
+        {
+            Pull.GoAfresh(Clips);
+        }
+        else
+        {
+            trigger_back();
+        }
+    }
 
     protected static int CountOf(params ReadOnlySpan<bool> reasons) => reasons.Count(true);
 

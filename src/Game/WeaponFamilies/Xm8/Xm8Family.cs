@@ -41,6 +41,8 @@ public sealed class Xm8Family : IFamily<Xm8Family>
         {
             fireRate = 0.17f,
             Pull = new("xm8_trigger_back"),
+            PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             ClicksOnEveryPress = true,
             Kick = (new("xm8_recoil_back", Out: 2.2f), 0.1f),
             CaseDelay = 0.037f,
