@@ -224,6 +224,35 @@ public class BeltFedTests
         Assert.Equal(("0/30", false), (game.Fire().Counter, gizmoBMG.OnceReloaded));
     }
 
+    /// <summary>
+    /// The kick of a gun that shows its belt glides in from wherever the shot before left the gun, so that in its shot's frame
+    /// the gun has gone well short of where the clip alone takes it in one frame. The squad gun's starts at once from its first key.
+    /// </summary>
+    [Theory]
+    [InlineData(Rotary, true)]
+    [InlineData(1, true)]
+    [InlineData(General, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(Squad, false)]
+    [InlineData(Twin, true)]
+    public void A_gun_that_shows_its_belt_glides_into_every_kick(int row, bool glides)
+    {
+        using Rig game = Rig.OpenWeapon(row).MakeReady().Wait(0.5f);
+        ClipPlayer recoil = Scene.Find<ClipPlayer>(WeaponRig.MasterName);
+        SceneObject gun = recoil.Owner;
+        (Vector3 place, float turn) = (gun.LocalPosition, gun.Turn);
+        float Thrown() => (gun.LocalPosition - place).Length() + float.DegreesToRadians(Math.Abs(gun.Turn - turn));
+
+        game.PullUntilShot();
+        float atShot = Thrown();
+        game.Release().Wait(1);
+        recoil.Play(Scene.Find<BeltFedTrigger>("trigger").Kick.Clip, from: 0);
+        game.Frames(1);
+        float alone = Thrown();
+        Assert.InRange(atShot / alone, glides ? 0 : 0.8f, glides ? 0.5f : 1.25f);
+    }
+
     [Fact]
     public void The_other_models_of_the_beltless_trigger_recoil_and_need_no_lever()
     {

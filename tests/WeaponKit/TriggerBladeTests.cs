@@ -12,6 +12,7 @@ public class TriggerBladeTests
     public static TheoryData<int, string, int, bool> PulledAgain => new()
     {
         { 5, "kit", 0, false },
+        { 7, "kit", 0, false },
         { 11, "kit", 0, true },
         { 9, "families", 0, false },
         { 11, "families", 0, true },
@@ -29,36 +30,59 @@ public class TriggerBladeTests
     [Theory, MemberData(nameof(PulledAgain))]
     public void A_held_trigger_twitches_with_every_shot_that_follows_the_pull(int row, string models, int steps, bool shaken)
     {
-        using Rig game = Rig.OpenWeapon(row, "--models", models).MakeReady();
-        for (int step = 0; step < steps; step++)
-        {
-            game.Work(SelectorButton);
-        }
-
+        using Rig game = OnAutomatic(row, models, steps);
         List<(bool Shot, bool Twitch)> frames = Hold(game, models == "families" ? FamilyParts.Trigger : "trigger", shaken);
         Assert.InRange(frames.Count(frame => frame.Shot), shaken ? 1 : 4, 8);
         Assert.Equal(frames.Select(frame => frame.Shot), frames.Select(frame => frame.Twitch));
     }
 
-    [Fact]
-    public void On_safe_the_M4A1_family_pulls_its_trigger_at_every_interval_and_fires_nothing()
+    /// <summary>
+    /// A trigger that tries a shot at every step pulls its blade again each time, even when it cannot fire: the M4A1 family
+    /// made ready and put on safe, and the flintlock pistol fresh, with nothing loaded.
+    /// </summary>
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(8, false)]
+    public void A_trigger_that_cannot_fire_is_pulled_again_at_every_step_and_fires_nothing(int row, bool onSafe)
     {
-        using Rig game = Rig.OpenWeapon(19, "--models", "families").MakeReady().Work(SelectorButton);
+        using Rig game = Rig.OpenWeapon(row, "--models", "families");
+        if (onSafe)
+        {
+            game.MakeReady().Work(SelectorButton);
+        }
+
         List<(bool Shot, bool Twitch)> frames = Hold(game, FamilyParts.Trigger, shaken: false);
         Assert.Equal((0, 5), (frames.Count(frame => frame.Shot), frames.Count(frame => frame.Twitch)));
     }
 
     /// <summary>A blade whose clip starts afresh at a shot jumps back to rest, rather than gliding there from pulled.</summary>
     [Theory]
-    [InlineData(13)]
-    [InlineData(16)]
-    public void A_blade_that_pulls_again_afresh_springs_most_of_the_way_forward_at_every_shot(int row)
+    [InlineData(9, 0)]
+    [InlineData(13, 1)]
+    [InlineData(15, 0)]
+    [InlineData(16, 1)]
+    [InlineData(18, 1)]
+    [InlineData(23, 0)]
+    [InlineData(24, 0)]
+    public void A_blade_that_pulls_again_afresh_springs_most_of_the_way_forward_at_every_shot(int row, int steps)
     {
-        using Rig game = Rig.OpenWeapon(row, "--models", "families").MakeReady().Work(SelectorButton);
+        using Rig game = OnAutomatic(row, "families", steps);
         List<(bool Shot, float Pulled)> frames = Travel(game, FamilyParts.Trigger, shaken: false);
         List<float> atShots = [.. frames.Where(frame => frame.Shot).Select(frame => frame.Pulled)];
         Assert.InRange(atShots.Count, 4, 8);
         Assert.All(atShots, pulled => Assert.InRange(pulled, 0, 0.5f));
+    }
+
+    /// <summary>Makes the weapon ready, and takes its selector on by some steps to automatic fire.</summary>
+    static Rig OnAutomatic(int row, string models, int steps)
+    {
+        Rig game = Rig.OpenWeapon(row, "--models", models).MakeReady();
+        for (int step = 0; step < steps; step++)
+        {
+            game.Work(SelectorButton);
+        }
+
+        return game;
     }
 
     /// <summary>

@@ -60,9 +60,10 @@ public sealed class trigger_script_f : SingleShotTrigger
         Clips.CrossFade("trigger_back", speed: -1, from: 1);
     }
 
-    /// <summary>"Fire", if the pistol can.</summary>
+    /// <summary>"Fire", if the pistol can. Every try pulls the blade again, whether or not it fires.</summary>
     void Pucaj()
     {
+        Clips.Play("trigger_back");
         if (!main_init._unlimitAmmo && Lacks == 0)
         {
             P++;

@@ -73,6 +73,7 @@ public sealed class trigger_script_vul : WeaponPart
     /// <summary>"Fire": one shot.</summary>
     void Pucaj()
     {
+        Clips.Play("trigger_back", 2);
         PlayEffect("eff_pucaj");
         ShotFeedback();
         Find<SoundSource>("SoundObj").Play();

@@ -33,6 +33,7 @@ public sealed class M60Family : IFamily<M60Family>
             fireRate = 0.12f,
             Pull = new("trigger_back", 3, 2.5f),
             PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("m60_recoil", Out: 2.3f), 0.1f),
             CaseDelay = 0.022f,
         });

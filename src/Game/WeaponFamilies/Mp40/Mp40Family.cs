@@ -34,6 +34,7 @@ public sealed class Mp40Family : IFamily<Mp40Family>
             fireRate = 0.12f,
             ClicksOnEveryPress = true,
             PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("M40_Tervalo_recoil", 2.3f, 1.2f), 0.07f),
             CaseDelay = 0.033f,
             ShotPitch = (1.2f, 1.2f),

@@ -29,6 +29,7 @@ public sealed class Sig556Family : IFamily<Sig556Family>
         {
             fireRate = 0.12f,
             PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("Sig_556_recoil", Out: 2.3f), 0.1f),
             CaseDelay = 0.038f,
         });

@@ -37,6 +37,7 @@ public sealed class ThompsonFamily : IFamily<ThompsonFamily>
             fireRate = 0.12f,
             ClicksOnEveryPress = true,
             PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("Tompson_recoil", 2.7f, 0.9f), 0.08f),
             CaseDelay = 0.052f,
         });

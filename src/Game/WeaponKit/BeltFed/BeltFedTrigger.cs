@@ -32,6 +32,9 @@ public abstract class BeltFedTrigger : BeltFedPart
     /// <summary>Every shot pulls the trigger's blade again, so that it twitches in automatic fire.</summary>
     protected virtual bool PullsAtShot => false;
 
+    /// <summary>Each shot's recoil glides in from wherever the one before left the gun, rather than starting at its first key.</summary>
+    protected virtual bool KickFadesIn => false;
+
     /// <summary>A round is chambered, and the safety is off.</summary>
     protected abstract bool Armed { get; }
 
@@ -88,7 +91,14 @@ public abstract class BeltFedTrigger : BeltFedPart
         PlayEffect("eff_pucaj");
         Emit("Smoke");
         P++;
-        PlayRecoil(Kick.Clip);
+        if (KickFadesIn)
+        {
+            FadeInRecoil(Kick.Clip);
+        }
+        else
+        {
+            PlayRecoil(Kick.Clip);
+        }
         ShotFeedback();
         After(1.3f, Shells);
         Cycle();

@@ -31,6 +31,8 @@ public sealed class gatlingtriggerBMG : BeltFedTrigger
         _ => ("recoil", 1),
     };
 
+    protected override bool KickFadesIn => true;
+
     protected override bool HandsBusy => base.HandsBusy || swipeHorizBMG.prstDole;
 
     protected override bool Armed => (gizmoBMG.OnceReloaded || reload_scriptBMG.OnceReloaded) && !swipeHorizBMG.locked;

@@ -21,6 +21,7 @@ public sealed class LegacySet : IFamily<LegacySet>
             fireRate = 0.12f,
             Pull = new("trigger_back", 3, 3),
             PullsAgain = Repull.AtEveryShot,
+            PullsAgainAfresh = true,
             Kick = (new("remington_recoil", Out: 2.3f), 0.09f),
             CaseDelay = 0.032f,
             ShotPitch = (ShotPitch, ShotPitch),

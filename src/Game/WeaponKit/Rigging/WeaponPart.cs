@@ -100,6 +100,9 @@ public abstract class WeaponPart : Script
     /// <summary>Plays a clip of "MasterParent" from its start.</summary>
     protected void PlayRecoil(string clip, float speed = 1) => Master.Get<ClipPlayer>().Play(clip, speed, from: 0);
 
+    /// <summary>As <see cref="PlayRecoil"/>, but the clip glides in from wherever the last shot left the weapon.</summary>
+    protected void FadeInRecoil(string clip) => Master.Get<ClipPlayer>().CrossFade(clip, from: 0);
+
     /// <summary>Sets the pitch of the part's sounds. Slow motion still lowers them.</summary>
     protected void Tune(float pitch) => Audio.Pitch = pitch * PitchRule.Present;
 
